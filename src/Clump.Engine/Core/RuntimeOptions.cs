@@ -1,0 +1,14 @@
+using Clump.Engine.Rendering;
+using Clump.Engine.Storage;
+
+namespace Clump.Engine.Core;
+
+/// <summary>What a <see cref="Runtime"/> is built from.</summary>
+public sealed record RuntimeOptions(IRenderBackend Renderer, SettingsStore Settings, Log Log, string AssetRoot)
+{
+    /// <summary>Seed of every random draw.</summary>
+    public int Seed { get; init; }
+
+    /// <summary>The system language code.</summary>
+    public string Language { get; init; } = "EN";
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+
+namespace Clump.Engine.Input;
+
+/// <summary>The pointer as the game sees it during one frame: position and the press, hold and release flags.</summary>
+public sealed class Pointer
+{
+    private IPointerSource _source;
+
+    /// <summary>Creates a pointer that reads from <paramref name="source"/>.</summary>
+    public Pointer(IPointerSource source)
+    {
+        _source = source;
+    }
+
+    /// <summary>Position in window pixels, origin at the top-left corner.</summary>
+    public Vector2 Position { get; private set; }
+
+    /// <summary>True in the frame the button went down.</summary>
+    public bool Pressed { get; private set; }
+
+    /// <summary>True while the button is down.</summary>
+    public bool Held { get; private set; }
+
+    /// <summary>True in the frame the button came up.</summary>
+    public bool Released { get; private set; }
+
+    /// <summary>Reads from another source from the next frame on.</summary>
+    public void UseSource(IPointerSource source) => _source = source;
+
+    /// <summary>The current source.</summary>
+    public IPointerSource Source => _source;
+
+    internal void Poll()
+    {
+        var (position, down) = _source.Read();
+        Position = position;
+        Pressed = down && !Held;
+        Released = !down && Held;
+        Held = down;
+    }
+}

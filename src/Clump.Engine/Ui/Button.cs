@@ -1,0 +1,19 @@
+namespace Clump.Engine.Ui;
+
+/// <summary>A control that runs its handlers when pressed and released over it. Images on the same object darken while it is held and grey out while it cannot be used.</summary>
+public sealed class Button : UiControl
+{
+    /// <summary>Handlers run on each click, in the order they were added.</summary>
+    public List<Action> OnClick { get; } = new();
+
+    /// <summary>Runs the click handlers as a tap would, when the button is interactable.</summary>
+    public void Click()
+    {
+        if (!Interactable)
+            return;
+        foreach (var handler in OnClick.ToArray())
+            handler();
+    }
+
+    internal override void Clicked() => Click();
+}

@@ -1,0 +1,39 @@
+namespace Clump.StageForge.Tuning;
+
+/// <summary>The five stage families the game loads by cohort, with the numbers each must have.</summary>
+public static class Families
+{
+    /// <summary>Every family, in the order they are generated.</summary>
+    public static IReadOnlyList<StageFamily> All() =>
+    [
+        new("Default", "StageData/StageData_{0}", 120, Curves.Steady(120), new FamilyTraits
+        {
+            Speed = (9, 17), Duration = (22, 32), Goal = (10, 80), Gap = (12, 6), SetWidth = (3, 8), SectionBalls = (4, 13),
+            Mix = new SectionMix(Trail: 3, SetRow: 4, Scatter: 2, Gauntlet: 1),
+        }),
+        // Obstacles will stand in the open lanes of these layouts: more gauntlets, shorter gaps.
+        new("LevelingObstacle", "StageData/AB_Stage_LevelingObstacle/StageData_{0}", 120, Curves.Steady(120), new FamilyTraits
+        {
+            Speed = (9, 16), Duration = (22, 32), Goal = (10, 72), Gap = (9, 4), SetWidth = (3, 7), SectionBalls = (3, 9),
+            Mix = new SectionMix(Trail: 2, SetRow: 3, Scatter: 1, Gauntlet: 4),
+        }),
+        new("NewLeveling", "StageData/AB_Stage_NewLeveling/StageData_{0}", 120, Curves.FrontLoaded(120), new FamilyTraits
+        {
+            Speed = (10, 16), Duration = (20, 30), Goal = (12, 90), Gap = (11, 5), SetWidth = (3, 9), SectionBalls = (4, 15),
+            Mix = new SectionMix(Trail: 2, SetRow: 5, Scatter: 2, Gauntlet: 1),
+            HoleMove = (0.35, 4),
+        }),
+        new("Gem", "StageData/AB_Stage_Gem/StageData_{0}", 120, Curves.Steady(120), new FamilyTraits
+        {
+            Speed = (9, 17), Duration = (22, 32), Goal = (10, 80), Gap = (12, 6), SetWidth = (3, 8), SectionBalls = (4, 12),
+            Mix = new SectionMix(Trail: 3, SetRow: 4, Scatter: 3, Gauntlet: 1),
+            GemShare = 0.12,
+        }),
+        new("SpeedUp", "StageData/AB_Stage_SpeedUp/StageData_{0}", 80, Curves.Steady(80), new FamilyTraits
+        {
+            Speed = (13, 20), Duration = (18, 27), Goal = (10, 70), Gap = (14, 8), SetWidth = (3, 8), SectionBalls = (4, 12),
+            Mix = new SectionMix(Trail: 4, SetRow: 4, Scatter: 1, Gauntlet: 1),
+            HoleMove = (0.4, 3),
+        }),
+    ];
+}

@@ -41,6 +41,16 @@ public sealed class SceneLoader
         return _pending;
     }
 
+    private int IndexOf(string name)
+    {
+        for (var i = 0; i < _registered.Count; i++)
+        {
+            if (_registered[i].Name == name)
+                return i;
+        }
+        return -1;
+    }
+
     internal void ApplyPending()
     {
         var load = _pending;
@@ -54,7 +64,7 @@ public sealed class SceneLoader
         if (!load.AllowActivation)
             return;
         _pending = null;
-        var index = _registered.FindIndex(r => r.Name == load.SceneName);
+        var index = IndexOf(load.SceneName);
         if (index < 0)
         {
             _runtime.Log.Error($"scene '{load.SceneName}' is not registered; staying in the current scene");

@@ -1,0 +1,157 @@
+using System.Numerics;
+using Clump.Engine.Core;
+using Raylib_cs;
+
+namespace Clump.Engine.Rendering.Gpu;
+
+/// <summary>
+/// The surface shader: the texture times the main and vertex colours, shaded by one directional light (Lambert)
+/// plus the ambient colour and a soft rim toward the edges, plus emission. Unlit surfaces skip the shading. The
+/// instanced variant takes each copy's model matrix as a vertex attribute, for drawing many copies in one call.
+/// </summary>
+internal sealed unsafe class LitShader : IDisposable
+{
+    private const string SingleVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        uniform mat4 mvp;
+        uniform mat4 matModel;
+        uniform mat4 matNormal;
+        out vec3 fragPosition;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+        out vec3 fragNormal;
+        void main()
+        {
+            fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
+            fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
+            fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    private const string InstancedVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
+        in vec4 vertexColor;
+        in mat4 instanceTransform;
+        uniform mat4 mvp;
+        out vec3 fragPosition;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+        out vec3 fragNormal;
+        void main()
+        {
+            vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
+            fragPosition = world.xyz;
+            fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
+            fragNormal = normalize(transpose(inverse(mat3(instanceTransform))) * vertexNormal);
+            gl_Position = mvp * world;
+        }
+        """;
+
+    private const string Fragment = """
+        #version 330
+        in vec3 fragPosition;
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        in vec3 fragNormal;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform vec3 lightDirection;
+        uniform vec3 lightColor;
+        uniform vec3 ambient;
+        uniform vec3 emission;
+        uniform vec3 viewPosition;
+        uniform float lit;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
+            vec3 n = normalize(fragNormal);
+            float diffuse = max(dot(n, -lightDirection), 0.0);
+            vec3 toEye = normalize(viewPosition - fragPosition);
+            float rim = pow(1.0 - max(dot(n, toEye), 0.0), 3.0) * 0.3;
+            vec3 shade = ambient + lightColor * diffuse + (ambient + lightColor) * rim * 0.5;
+            vec3 rgb = mix(albedo.rgb, albedo.rgb * shade, lit) + emission;
+            finalColor = vec4(rgb, albedo.a);
+        }
+        """;
+
+    private readonly int _lightDirection;
+    private readonly int _lightColor;
+    private readonly int _ambient;
+    private readonly int _emission;
+    private readonly int _viewPosition;
+    private readonly int _lit;
+    private readonly bool _custom;
+    private float _lastLit = -1f;
+    private Vector3 _lastEmission = new(-1f);
+
+    public LitShader(Log log, bool instanced)
+    {
+        Shader = Raylib.LoadShaderFromMemory(instanced ? InstancedVertex : SingleVertex, Fragment);
+        _custom = Raylib.IsShaderValid(Shader) && Shader.Id != Rlgl.GetShaderIdDefault();
+        Instanced = instanced && _custom;
+        if (!_custom)
+        {
+            log.Error($"the {(instanced ? "instanced " : "")}lit shader did not compile; surfaces are drawn flat");
+            return;
+        }
+        if (instanced)
+            Shader.Locs[(int)ShaderLocationIndex.MatrixModel] = Raylib.GetShaderLocationAttrib(Shader, "instanceTransform");
+        _lightDirection = Raylib.GetShaderLocation(Shader, "lightDirection");
+        _lightColor = Raylib.GetShaderLocation(Shader, "lightColor");
+        _ambient = Raylib.GetShaderLocation(Shader, "ambient");
+        _emission = Raylib.GetShaderLocation(Shader, "emission");
+        _viewPosition = Raylib.GetShaderLocation(Shader, "viewPosition");
+        _lit = Raylib.GetShaderLocation(Shader, "lit");
+    }
+
+    public Shader Shader { get; }
+
+    /// <summary>True when this is the working instanced variant; otherwise copies are drawn one by one.</summary>
+    public bool Instanced { get; }
+
+    /// <summary>Sets what is the same for every surface seen by one camera.</summary>
+    public void SetView(Vector3 lightDirection, Vector3 lightColor, Vector3 ambient, Vector3 viewPosition)
+    {
+        if (!_custom)
+            return;
+        Raylib.SetShaderValue(Shader, _lightDirection, lightDirection, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, _lightColor, lightColor, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, _ambient, ambient, ShaderUniformDataType.Vec3);
+        Raylib.SetShaderValue(Shader, _viewPosition, viewPosition, ShaderUniformDataType.Vec3);
+    }
+
+    /// <summary>Sets the per-surface values, skipping the upload when they did not change since the last surface.</summary>
+    public void SetSurface(bool lit, Vector3 emission)
+    {
+        if (!_custom)
+            return;
+        var litValue = lit ? 1f : 0f;
+        if (litValue != _lastLit)
+        {
+            Raylib.SetShaderValue(Shader, _lit, litValue, ShaderUniformDataType.Float);
+            _lastLit = litValue;
+        }
+        if (emission != _lastEmission)
+        {
+            Raylib.SetShaderValue(Shader, _emission, emission, ShaderUniformDataType.Vec3);
+            _lastEmission = emission;
+        }
+    }
+
+    public void Dispose()
+    {
+        if (_custom)
+            Raylib.UnloadShader(Shader);
+    }
+}

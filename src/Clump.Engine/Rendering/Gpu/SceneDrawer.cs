@@ -1,0 +1,288 @@
+using System.Numerics;
+using Clump.Engine.Core;
+using Clump.Engine.Ui;
+using Raylib_cs;
+using static Clump.Engine.Rendering.Gpu.RaylibConvert;
+
+namespace Clump.Engine.Rendering.Gpu;
+
+/// <summary>
+/// Draws the 3-D part of a frame: per camera, opaque surfaces (grouped into instanced calls), then see-through ones (sprites,
+/// 3-D text, materials with alpha below 1) from far to near without writing depth. Reuses its lists, so a steady
+/// scene draws without managed allocations.
+/// </summary>
+internal sealed unsafe class SceneDrawer : IDisposable
+{
+    private const float DefaultSunIntensity = 0.8f;
+    private const int CullFront = 0;
+    private const int CullBack = 1;
+
+    private static readonly Vector3 DefaultSun = Vector3.Normalize(new Vector3(0.35f, -0.85f, 0.4f));
+
+    private readonly GpuMeshCache _meshes;
+    private readonly TextureCache _textures;
+    private readonly LitShader _shader;
+    private readonly LitShader _instancedShader;
+    private readonly InstanceBatcher? _batcher;
+    private readonly TextBaker _baker;
+    private readonly TextPainter _text;
+    private readonly List<Camera> _cameras = new();
+    private readonly List<Renderer> _renderers = new();
+    private readonly List<TextMesh> _texts = new();
+    private readonly List<Canvas> _worldCanvases = new();
+    private readonly List<(float Distance, Renderer Renderer)> _seeThrough = new();
+    private readonly Comparison<(float Distance, Renderer Renderer)> _farFirst = static (a, b) => b.Distance.CompareTo(a.Distance);
+    private Raylib_cs.Material _material;
+    private long _frame;
+
+    public SceneDrawer(GpuMeshCache meshes, TextureCache textures, LitShader shader, LitShader instancedShader, TextBaker baker, TextPainter text)
+    {
+        _meshes = meshes;
+        _textures = textures;
+        _shader = shader;
+        _instancedShader = instancedShader;
+        _batcher = instancedShader.Instanced ? new InstanceBatcher(meshes, textures, instancedShader) : null;
+        _baker = baker;
+        _text = text;
+        _material = Raylib.LoadMaterialDefault();
+        _material.Shader = shader.Shader;
+    }
+
+    /// <summary>Draws every camera's view; world canvases are painted through <paramref name="painter"/> on their planes.</summary>
+    public void Draw(Scene scene, IUiPainter painter, long frame)
+    {
+        _frame = frame;
+        scene.FindComponents(_texts);
+        _baker.Refresh(_texts, frame);
+        scene.FindComponents(_cameras);
+        SortByDepth(_cameras);
+        if (_cameras.Count == 0)
+        {
+            Raylib.ClearBackground(Color.Black);
+            return;
+        }
+        scene.FindComponents(_renderers);
+        CanvasRenderer.WorldCanvases(scene, _worldCanvases);
+        var light = scene.FindComponent<DirectionalLight>();
+        var sunDirection = light is null ? DefaultSun : SafeNormalise(light.Direction);
+        var sunColour = light is null ? new Vector3(DefaultSunIntensity) : ToVector(light.Color) * light.Intensity;
+        foreach (var camera in _cameras)
+        {
+            if (camera.ClearsBackground)
+                Raylib.ClearBackground(ToColor(camera.BackgroundColor with { A = 1f }));
+            DrawView(camera, painter, sunDirection, sunColour, ToVector(scene.AmbientLight));
+        }
+    }
+
+    public void Dispose()
+    {
+        _batcher?.Dispose();
+        Raylib.MemFree(_material.Maps);
+    }
+
+    private void DrawView(Camera camera, IUiPainter painter, Vector3 sunDirection, Vector3 sunColour, Vector3 ambient)
+    {
+        var view = camera.ViewMatrix;
+        var projection = camera.ProjectionMatrix;
+        var frustum = new Frustum(view * projection);
+        var eye = camera.Transform.Position;
+        Raylib.BeginMode3D(new Camera3D(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, camera.FieldOfView, CameraProjection.Perspective));
+        Rlgl.SetMatrixProjection(ToRaylib(projection));
+        Rlgl.SetMatrixModelView(ToRaylib(view));
+        // The view mirrors z to reach the GPU's right-handed frame, which turns outward faces clockwise on screen.
+        Rlgl.SetCullFace(CullFront);
+        _shader.SetView(sunDirection, sunColour, ambient, eye);
+        _instancedShader.SetView(sunDirection, sunColour, ambient, eye);
+        _seeThrough.Clear();
+        foreach (var renderer in _renderers)
+        {
+            switch (renderer)
+            {
+                case MeshRenderer { Mesh: { } mesh } m:
+                    var world = m.Transform.LocalToWorld;
+                    if (!Visible(mesh, world, frustum))
+                        continue;
+                    if (IsSeeThrough(m.SharedMaterial))
+                        Queue(m, eye);
+                    else
+                        DrawOpaque(mesh, world, m.SharedMaterial, Rgba.White);
+                    break;
+                case SkinnedMeshRenderer s:
+                    if (IsSeeThrough(s.SharedMaterial))
+                        Queue(s, eye);
+                    else
+                        DrawSkinned(s, opaque: true);
+                    break;
+                case ParticleEffect { ParticleCount: > 0 } p:
+                    if (IsSeeThrough(p.SharedMaterial) || p.StartColor.A < 0.999f)
+                        Queue(p, eye);
+                    else
+                        DrawParticles(p, opaque: true);
+                    break;
+                case SpriteRenderer { Sprite: not null }:
+                case TextMesh:
+                    Queue(renderer, eye);
+                    break;
+            }
+        }
+        _batcher?.Flush(_frame);
+        DrawSeeThrough();
+        DrawWorldCanvases(painter);
+        Raylib.EndMode3D();
+        Rlgl.SetCullFace(CullBack);
+    }
+
+    private void DrawSeeThrough()
+    {
+        if (_seeThrough.Count == 0)
+            return;
+        _seeThrough.Sort(_farFirst);
+        Rlgl.DisableDepthMask();
+        foreach (var (_, renderer) in _seeThrough)
+        {
+            switch (renderer)
+            {
+                case MeshRenderer { Mesh: { } mesh } m:
+                    DrawSurface(mesh, m.Transform.LocalToWorld, m.SharedMaterial, Rgba.White, m.SharedMaterial.Lit);
+                    break;
+                case SkinnedMeshRenderer s:
+                    DrawSkinned(s, opaque: false);
+                    break;
+                case ParticleEffect p:
+                    DrawParticles(p, opaque: false);
+                    break;
+                case SpriteRenderer { Sprite: { } sprite } s:
+                    DrawFlat(Mesh.Quad, Matrix4x4.CreateScale(s.Size.X, s.Size.Y, 1f) * s.Transform.LocalToWorld, s.SharedMaterial, s.Color, _textures.Get(sprite.Path));
+                    break;
+                case TextMesh t:
+                    DrawText(t);
+                    break;
+            }
+        }
+        Rlgl.EnableDepthMask();
+    }
+
+    private void DrawWorldCanvases(IUiPainter painter)
+    {
+        if (_worldCanvases.Count == 0)
+            return;
+        // Canvas painting goes through the 2-D batch; each canvas's plane mapping sits on the transform stack while it paints.
+        Rlgl.DisableBackfaceCulling();
+        Rlgl.DisableDepthMask();
+        _text.SnapToPixels = false;
+        foreach (var canvas in _worldCanvases)
+        {
+            Rlgl.PushMatrix();
+            Rlgl.MultMatrixf(ToRaylib(canvas.SurfaceToWorld));
+            CanvasRenderer.DrawWorld(canvas, painter);
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.PopMatrix();
+        }
+        _text.SnapToPixels = true;
+        Rlgl.EnableDepthMask();
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private void DrawSkinned(SkinnedMeshRenderer s, bool opaque)
+    {
+        foreach (var part in s.ResolvedParts)
+        {
+            if (part.Bone(s.Transform) is not { } bone)
+                continue;
+            if (opaque)
+                DrawOpaque(part.Mesh, bone.LocalToWorld, s.SharedMaterial, Rgba.White);
+            else
+                DrawSurface(part.Mesh, bone.LocalToWorld, s.SharedMaterial, Rgba.White, s.SharedMaterial.Lit);
+        }
+    }
+
+    private void DrawParticles(ParticleEffect p, bool opaque)
+    {
+        var material = p.SharedMaterial;
+        foreach (var particle in p.Particles)
+        {
+            var size = particle.Size * particle.Remaining;
+            var turn = Quaternion.CreateFromAxisAngle(particle.SpinAxis, particle.Spin * particle.Age * (MathF.PI / 180f));
+            var world = Matrix4x4.CreateScale(size) * Matrix4x4.CreateFromQuaternion(turn) * Matrix4x4.CreateTranslation(particle.Position);
+            if (opaque)
+                DrawOpaque(p.ParticleMesh, world, material, p.StartColor);
+            else
+                DrawSurface(p.ParticleMesh, world, material, p.StartColor, material.Lit);
+        }
+    }
+
+    private void DrawText(TextMesh t)
+    {
+        if (!_baker.TryGet(t, out var texture, out var pixels))
+            return;
+        var scale = t.Size / TextBaker.LinePixels;
+        var (width, height) = (pixels.X * scale, pixels.Y * scale);
+        var inset = width * 0.5f - TextBaker.Padding * scale;
+        var offset = t.Alignment switch
+        {
+            TextAlign.Left => inset,
+            TextAlign.Right => -inset,
+            _ => 0f,
+        };
+        var world = Matrix4x4.CreateScale(width, height, 1f) * Matrix4x4.CreateTranslation(offset, 0f, 0f) * t.Transform.LocalToWorld;
+        DrawFlat(Mesh.QuadFlippedV, world, t.SharedMaterial, t.Color, texture);
+    }
+
+    private void DrawFlat(Mesh mesh, Matrix4x4 world, Material material, Rgba tint, Texture2D texture)
+    {
+        // Flat pictures show from both sides.
+        Rlgl.DisableBackfaceCulling();
+        DrawSurface(mesh, world, material, tint, lit: false, texture);
+        Rlgl.EnableBackfaceCulling();
+    }
+
+    private void DrawOpaque(Mesh mesh, Matrix4x4 world, Material material, Rgba tint)
+    {
+        if (_batcher is not null)
+            _batcher.Add(mesh, material, tint, world);
+        else
+            DrawSurface(mesh, world, material, tint, material.Lit);
+    }
+
+    private void DrawSurface(Mesh mesh, Matrix4x4 world, Material material, Rgba tint, bool lit, Texture2D? texture = null)
+    {
+        var gpu = _meshes.Get(mesh, _frame);
+        _shader.SetSurface(lit, ToVector(material.EmissionColor));
+        _material.Maps[0].Color = ToColor(Multiply(material.Color, tint));
+        _material.Maps[0].Texture = texture ?? _textures.Get(material.MainTexture);
+        Raylib.DrawMesh(gpu, _material, ToRaylib(world));
+    }
+
+    private void Queue(Renderer renderer, Vector3 eye) =>
+        _seeThrough.Add((Vector3.DistanceSquared(renderer.Transform.Position, eye), renderer));
+
+    private static bool IsSeeThrough(Material material) => material.Color.A < 0.999f;
+
+    private static bool Visible(Mesh mesh, Matrix4x4 world, Frustum frustum)
+    {
+        var local = mesh.LocalBounds;
+        var centre = Vector3.Transform(local.Center, world);
+        var scale = MathF.Max(
+            new Vector3(world.M11, world.M12, world.M13).LengthSquared(),
+            MathF.Max(new Vector3(world.M21, world.M22, world.M23).LengthSquared(), new Vector3(world.M31, world.M32, world.M33).LengthSquared()));
+        return frustum.Intersects(centre, local.Extents.Length() * MathF.Sqrt(scale));
+    }
+
+    private static Vector3 SafeNormalise(Vector3 v) => v.LengthSquared() > 1e-12f ? Vector3.Normalize(v) : DefaultSun;
+
+    private static void SortByDepth(List<Camera> cameras)
+    {
+        // Insertion sort: stable, so cameras of equal depth keep their creation order.
+        for (var i = 1; i < cameras.Count; i++)
+        {
+            var c = cameras[i];
+            var j = i - 1;
+            while (j >= 0 && cameras[j].Depth > c.Depth)
+            {
+                cameras[j + 1] = cameras[j];
+                j--;
+            }
+            cameras[j + 1] = c;
+        }
+    }
+}

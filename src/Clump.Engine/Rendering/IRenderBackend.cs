@@ -1,0 +1,28 @@
+using Clump.Engine.Core;
+
+namespace Clump.Engine.Rendering;
+
+/// <summary>Draws scenes: a real window, or nothing at all for headless runs.</summary>
+public interface IRenderBackend : IDisposable
+{
+    /// <summary>Drawable width in pixels.</summary>
+    int Width { get; }
+
+    /// <summary>Drawable height in pixels.</summary>
+    int Height { get; }
+
+    /// <summary>True when the user asked to close the window.</summary>
+    bool CloseRequested { get; }
+
+    /// <summary>Where pointer input comes from while this backend is used.</summary>
+    Input.IPointerSource PointerSource { get; }
+
+    /// <summary>What the interface kit draws and measures text with (headless: measuring only, close to the real font).</summary>
+    Ui.IUiPainter Painter { get; }
+
+    /// <summary>Draws one frame of <paramref name="scene"/>.</summary>
+    void Draw(Scene scene);
+
+    /// <summary>Saves the last frame drawn as PNG; false when there is nothing to save.</summary>
+    bool SaveScreenshot(string path);
+}

@@ -1,0 +1,140 @@
+using System.Diagnostics;
+using Clump.Engine.Core;
+using Clump.Engine.Input;
+using Clump.Engine.Rendering;
+using Clump.Engine.Storage;
+using Clump.Game.Scenes;
+using Clump.Game.StagePlay;
+using Clump.Services.Analytics;
+using Clump.Services.Haptics;
+using Clump.Services.Publisher;
+using Clump.Services.Social;
+
+namespace Clump.Game.Hosting;
+
+/// <summary>Sets the engine and the services up from the command line, runs the frame loop and writes what was asked for on exit.</summary>
+public sealed class GameHost
+{
+    private const float HeadlessFrameSeconds = 1f / 60f;
+
+    private readonly GameOptions _options;
+
+    public GameHost(GameOptions options)
+    {
+        _options = options;
+    }
+
+    /// <summary>Plays until the window closes, the game quits or the frame limit; returns the process exit code.</summary>
+    public int Run()
+    {
+        var dataDir = DataFolder.Resolve(_options.DataDir);
+        try
+        {
+            Directory.CreateDirectory(dataDir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"clump: the data folder {dataDir} cannot be created: {e.Message}");
+            return 1;
+        }
+
+        var log = new Log(Console.Out);
+        log.AttachFile(Path.Combine(dataDir, "clump.log"));
+        var settings = new SettingsStore(Path.Combine(dataDir, "settings.json"), log);
+        if (_options.Stage is { } stage)
+        {
+            settings.SetInt("Stage", stage);
+            settings.SetInt("PlayStageNum", stage);
+        }
+
+        var scripted = new ScriptedPointer();
+        IRenderBackend renderer;
+        try
+        {
+            renderer = _options.Headless ? new NullRenderBackend(pointer: scripted) : new RaylibRenderBackend();
+        }
+        catch (InvalidOperationException e)
+        {
+            Console.Error.WriteLine($"clump: {e.Message} (use --headless to play without a window)");
+            return 1;
+        }
+
+        var language = _options.Language ?? SystemLanguage.Detect();
+        using var runtime = new Runtime(new RuntimeOptions(renderer, settings, log, Path.Combine(AppContext.BaseDirectory, "assets"))
+        {
+            Seed = _options.Seed,
+            Language = language,
+        });
+        if (_options.Autoplay)
+            runtime.Pointer.UseSource(scripted);
+
+        var journal = new StageJournal();
+        RegisterScenes(runtime, log, dataDir, scripted, journal);
+        log.Info($"clump {runtime.App.Version}: language {language}, cohort \"{_options.Cohort ?? ""}\", data in {dataDir}");
+        runtime.LoadNow(LoadingSceneBuilder.SceneName);
+
+        var times = RunLoop(runtime);
+        var exitCode = 0;
+        if (_options.ScreenshotPath is { } shot && !SaveScreenshot(renderer, shot, log))
+            exitCode = 1;
+        runtime.Quit();
+        if (_options.ReportPath is { } report && !RunReport.Write(report, runtime, journal, times, log))
+            exitCode = 1;
+        return exitCode;
+    }
+
+    private void RegisterScenes(Runtime runtime, Log log, string dataDir, ScriptedPointer scripted, StageJournal journal)
+    {
+        var publisher = new DesktopPublisherServices(log, _options.Cohort ?? "", _options.VideoAvailable, Cohorts.All);
+        var game = new GameSceneBuilder(publisher, new DesktopGameAnalytics(dataDir, log), new DesktopSocialAppEvents(log), new DesktopVibrationBridge(log));
+        runtime.Scenes.Register(LoadingSceneBuilder.SceneName, LoadingSceneBuilder.Build);
+        runtime.Scenes.Register(GameSceneBuilder.SceneName, scene =>
+        {
+            game.Build(scene);
+            new SceneObject(scene, "StageJournal").Attach(new StageJournalWriter { Journal = journal });
+            if (_options.Autoplay)
+                new SceneObject(scene, "AutoPlayer").Attach(new AutoPlayer { Pointer = scripted });
+        });
+    }
+
+    private FrameTimes RunLoop(Runtime runtime)
+    {
+        var times = new FrameTimes();
+        var watch = Stopwatch.StartNew();
+        var last = watch.Elapsed;
+        var frames = 0;
+        while (!runtime.App.QuitRequested && !runtime.Renderer.CloseRequested && (_options.Frames is null || frames < _options.Frames))
+        {
+            var begin = watch.Elapsed;
+            // A stalled window (dragged, minimised) must not feed the game one huge step.
+            var dt = _options.Headless ? HeadlessFrameSeconds : (float)Math.Min((begin - last).TotalSeconds, 0.1);
+            last = begin;
+            runtime.RunFrame(dt);
+            times.Add((watch.Elapsed - begin).TotalMilliseconds);
+            frames++;
+        }
+        return times;
+    }
+
+    private static bool SaveScreenshot(IRenderBackend renderer, string path, Log log)
+    {
+        try
+        {
+            var folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (folder is not null)
+                Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"screenshot {path}: {e.Message}");
+            return false;
+        }
+        if (renderer.SaveScreenshot(path))
+        {
+            log.Info($"screenshot saved to {path}");
+            return true;
+        }
+        log.Error($"screenshot {path}: no frame was drawn (headless runs draw nothing)");
+        return false;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Clump.Game.Hosting;
+
+/// <summary>What the command line asked for.</summary>
+public sealed record GameOptions
+{
+    public bool Help { get; init; }
+
+    public string? DataDir { get; init; }
+
+    public string? Cohort { get; init; }
+
+    public int? Stage { get; init; }
+
+    public string? Language { get; init; }
+
+    public bool Headless { get; init; }
+
+    public int? Frames { get; init; }
+
+    public bool Autoplay { get; init; }
+
+    public int Seed { get; init; }
+
+    public string? ReportPath { get; init; }
+
+    public string? ScreenshotPath { get; init; }
+
+    public bool VideoAvailable { get; init; }
+}

@@ -1,0 +1,90 @@
+using System.Globalization;
+
+namespace Clump.Game.Hosting;
+
+/// <summary>Turns the command line into <see cref="GameOptions"/>, or a one-line error naming the option.</summary>
+public static class OptionsParser
+{
+    public static readonly IReadOnlyList<string> Languages = new[] { "EN", "FR", "DE", "ES", "IT", "PT", "JA", "RU", "ZH-CN", "ZH-TW" };
+
+    public const string Usage = """
+        usage: clump [options]
+          --help               show this text and exit
+          --data-dir DIR       folder of the settings store, log and analytics file
+                               (default: $XDG_DATA_HOME/clump or ~/.local/share/clump)
+          --cohort TEXT        test cohort reported by the publisher services stand-in
+          --stage N            write "Stage" and "PlayStageNum" = N before the first scene
+          --lang CODE          language: EN FR DE ES IT PT JA RU ZH-CN ZH-TW
+          --headless           no window: null renderer, fixed 60 Hz frames, as fast as possible
+          --frames N           stop after N frames
+          --autoplay           a built-in player taps, steers, aims at the hole and continues
+          --seed N             seed of every random draw (default 0)
+          --report FILE        write a JSON report on exit
+          --screenshot FILE    save the last frame drawn as PNG before exit
+          --video on|off       whether a rewarded video is available (default off)
+        """;
+
+    /// <summary>The options, or the error text when the command line is wrong.</summary>
+    public static (GameOptions? Options, string? Error) Parse(IReadOnlyList<string> args)
+    {
+        var o = new GameOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var name = args[i];
+            string Value()
+            {
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    throw new OptionException($"{name} needs a value");
+                return args[++i];
+            }
+            int Number(int min)
+            {
+                var text = Value();
+                if (!int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) || n < min)
+                    throw new OptionException($"{name}: '{text}' is not a whole number of at least {min}");
+                return n;
+            }
+            try
+            {
+                o = name switch
+                {
+                    "--help" or "-h" => o with { Help = true },
+                    "--data-dir" => o with { DataDir = Value() },
+                    "--cohort" => o with { Cohort = Value() },
+                    "--stage" => o with { Stage = Number(1) },
+                    "--lang" => o with { Language = Language(Value()) },
+                    "--headless" => o with { Headless = true },
+                    "--frames" => o with { Frames = Number(1) },
+                    "--autoplay" => o with { Autoplay = true },
+                    "--seed" => o with { Seed = Number(int.MinValue) },
+                    "--report" => o with { ReportPath = Value() },
+                    "--screenshot" => o with { ScreenshotPath = Value() },
+                    "--video" => o with { VideoAvailable = OnOff(Value()) },
+                    _ => throw new OptionException($"unknown option '{name}'"),
+                };
+            }
+            catch (OptionException e)
+            {
+                return (null, e.Message);
+            }
+        }
+        return (o, null);
+    }
+
+    private static string Language(string code)
+    {
+        var upper = code.ToUpperInvariant();
+        if (!Languages.Contains(upper))
+            throw new OptionException($"--lang: '{code}' is not one of {string.Join(", ", Languages)}");
+        return upper;
+    }
+
+    private static bool OnOff(string text) => text switch
+    {
+        "on" => true,
+        "off" => false,
+        _ => throw new OptionException($"--video: '{text}' is not on or off"),
+    };
+
+    private sealed class OptionException(string message) : Exception(message);
+}

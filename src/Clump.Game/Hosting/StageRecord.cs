@@ -1,0 +1,26 @@
+namespace Clump.Game.Hosting;
+
+/// <summary>One attempt at one stage as the run report shows it.</summary>
+public sealed class StageRecord
+{
+    public string StagePath { get; init; } = "";
+
+    public int RealStageNum { get; init; }
+
+    public string State { get; set; } = "Ready";
+
+    public int BlockCount { get; set; }
+
+    public int MaxBlockCount { get; set; }
+
+    public int GoalCount { get; set; }
+
+    public int GoalInCount { get; set; }
+
+    public int Gems { get; set; }
+
+    /// <summary>True for a cleared stage, false for a lost one, null while undecided.</summary>
+    public bool? Cleared { get; set; }
+
+    public int? Stars { get; set; }
+}

@@ -1,0 +1,10 @@
+using System.Globalization;
+
+namespace Clump.Game.SavedState;
+
+/// <summary>A family of integer settings named by a prefix and a decimal number ("Star_" + 12).</summary>
+public readonly record struct IntKeyFamily(string Prefix, int Default)
+{
+    /// <summary>The key of member <paramref name="number"/>, without leading zeros.</summary>
+    public IntKey For(int number) => new(Prefix + number.ToString(CultureInfo.InvariantCulture), Default);
+}

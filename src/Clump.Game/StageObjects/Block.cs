@@ -1,0 +1,43 @@
+using System.Numerics;
+using Clump.Engine.Core;
+using Clump.Engine.Physics;
+using Clump.Engine.Rendering;
+
+namespace Clump.Game.StageObjects;
+
+/// <summary>A loose block on the course; once it has joined the group it collects further loose blocks itself.</summary>
+public sealed partial class Block : Component
+{
+    /// <summary>Half-size of the block: its mesh renderer's world-bounds extents.</summary>
+    public Vector3 extend;
+
+    /// <summary>The block's own mesh renderer.</summary>
+    public MeshRenderer? meshrenderer;
+
+    /// <summary>How many finish balls the block turns into at the goal.</summary>
+    public int FinishBallCount = 1;
+
+    /// <summary>Plain or gem block.</summary>
+    public BlockType blocktype = BlockType.normal;
+
+    /// <summary>Pushes the touched block <paramref name="coltrans"/> flush against the face of this block it touched.</summary>
+    public void PositionSnap(Transform coltrans, Vector3 normal) => StickyAttach.Snap(Transform, extend, coltrans, normal);
+
+    /// <inheritdoc/>
+    protected override void OnStart()
+    {
+        meshrenderer = SceneObject.GetComponent<MeshRenderer>();
+        if (meshrenderer is not null)
+            extend = meshrenderer.Bounds.Extents;
+    }
+
+    /// <inheritdoc/>
+    protected override void OnCollision(Collision collision)
+    {
+        // A loose block touching anything stays loose; only a block of the group collects.
+        if (SceneObject.Tag != StickyAttach.PlayerTag || collision.SceneObject.Tag != StickyAttach.BlockTag)
+            return;
+        if (Transform.Parent is { } groupRoot)
+            StickyAttach.Run(this, meshrenderer, groupRoot, collision);
+    }
+}

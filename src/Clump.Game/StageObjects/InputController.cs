@@ -1,0 +1,171 @@
+using System.Numerics;
+using Clump.Engine.Core;
+using Clump.Engine.Physics;
+using Clump.Engine.Rendering;
+using Clump.Game.StagePlay;
+
+namespace Clump.Game.StageObjects;
+
+/// <summary>
+/// Turns a one-finger drag into sideways movement of the player group, carries the group forward, keeps every
+/// block between the walls and notices the end line. <see cref="GameManager"/> calls <see cref="originMove"/> once
+/// per physics step while the run is under way.
+/// </summary>
+public sealed class InputController : Component
+{
+    // How far the wall probes look to each side.
+    private const float WallProbeLength = 50f;
+
+    private readonly List<RigidBody> _bodies = new();
+    private readonly List<Collider> _overlaps = new();
+    private readonly List<Renderer> _renderers = new();
+    private readonly List<Vector3> _targets = new();
+    private RayHit hit;
+
+    /// <summary>The group root.</summary>
+    public SceneObject? holeObject;
+
+    /// <summary>Pointer position when the drag baseline was taken, in window pixels.</summary>
+    public Vector3 firstTouchPosition;
+
+    /// <summary>The drag baseline: one position per body of the group, carried forward with it; empty while no drag is under way.</summary>
+    public List<Vector3> holeTouchPosition = new();
+
+    /// <summary>World units of sideways movement per pixel of horizontal drag.</summary>
+    public float touchvalue = 0.02f;
+
+    /// <summary>Smallest x a block's target may have (inner face of the left wall).</summary>
+    public float MinX = -11f;
+
+    /// <summary>Largest x a block's target may have (inner face of the right wall).</summary>
+    public float MaxX = 11f;
+
+    /// <summary>Largest distance per second that a block moves towards its target.</summary>
+    public float PlayerMoveSpeed = 10f;
+
+    /// <summary>The physics layers of the course walls.</summary>
+    public LayerMask walllayer;
+
+    /// <summary>Forward speed given to the finish balls.</summary>
+    public float BallEndPower = 200f;
+
+    /// <summary>The goal of the last level piece placed: its end line and its trigger.</summary>
+    public Goal? GoalScript;
+
+    /// <summary>One physics step of steering, <paramref name="rootz"/> being the forward distance of this step.</summary>
+    public void originMove(float rootz)
+    {
+        if (GameManager.Instance is not { IsDestroyed: false } game || game.Scene != Scene || holeObject is null)
+            return;
+        switch (game.State)
+        {
+            case GameManager.GameState.Playing:
+                Steer(game, rootz);
+                break;
+            case GameManager.GameState.End:
+                holeTouchPosition.Clear();
+                firstTouchPosition = Vector3.Zero;
+                break;
+        }
+    }
+
+    /// <summary>The centre of the group's extent, at the group root's height; its x range always includes the centre line.</summary>
+    public Vector3 GetPlayerCenterPosition()
+    {
+        if (holeObject is null)
+            return Vector3.Zero;
+        var extent = new GroupExtent();
+        holeObject.GetComponentsInChildren(_renderers);
+        foreach (var renderer in _renderers)
+        {
+            if (renderer.Enabled)
+                extent.Add(renderer.Transform.Position, renderer.Bounds.Extents);
+        }
+        return extent.Centre(holeObject.Transform.Position.Y);
+    }
+
+    /// <inheritdoc/>
+    protected override void OnStart()
+    {
+        if (holeObject is null)
+            return;
+        var origin = holeObject.Transform.Position;
+        if (ProbeWall(origin, -Vector3.UnitX) is { } left)
+            MinX = left.X + left.HalfWidth;
+        if (ProbeWall(origin, Vector3.UnitX) is { } right)
+            MaxX = right.X - right.HalfWidth;
+    }
+
+    private (float X, float HalfWidth)? ProbeWall(Vector3 origin, Vector3 direction)
+    {
+        if (!Scene.Physics.Raycast(origin, direction, WallProbeLength, walllayer, out hit))
+            return null;
+        var wall = hit.Collider.SceneObject;
+        var halfWidth = wall.GetComponentInChildren<Renderer>()?.Bounds.Extents.X ?? 0f;
+        return (wall.Transform.Position.X, halfWidth);
+    }
+
+    private void Steer(GameManager game, float rootz)
+    {
+        var root = holeObject!;
+        root.Transform.Position += Vector3.UnitZ * rootz;
+        root.GetComponentsInChildren(_bodies);
+        var pointer = Runtime.Pointer;
+        if (pointer.Pressed)
+            TakeBaseline(pointer.Position);
+        if (pointer.Held)
+            Drag(pointer.Position, rootz);
+        if (pointer.Released)
+            holeTouchPosition.Clear();
+        if (GoalScript?.SpeedLineObject is { } line && root.Transform.Position.Z > line.Transform.Position.Z && game.MoveOnOff)
+        {
+            game.MoveOnOff = false;
+            if (GoalScript.colliders is { } trigger)
+                trigger.Enabled = false;
+        }
+    }
+
+    private void TakeBaseline(Vector2 pointer)
+    {
+        holeTouchPosition.Clear();
+        firstTouchPosition = new Vector3(pointer, 0f);
+        foreach (var body in _bodies)
+            holeTouchPosition.Add(body.Position);
+    }
+
+    private void Drag(Vector2 pointer, float rootz)
+    {
+        // A block that stuck on or went away since the finger went down: start again from where everything is now.
+        if (holeTouchPosition.Count != _bodies.Count)
+            TakeBaseline(pointer);
+        var dx = Steering.DragOffset(pointer.X, firstTouchPosition.X, touchvalue);
+        var maxStep = Runtime.Clock.PhysicsDeltaTime * PlayerMoveSpeed;
+        _targets.Clear();
+        var blocked = false;
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            var body = _bodies[i];
+            var baseline = holeTouchPosition[i];
+            var target = new Vector3(Steering.LimitX(baseline.X + dx, MinX, MaxX), baseline.Y, baseline.Z);
+            _targets.Add(target);
+            holeTouchPosition[i] = baseline + Vector3.UnitZ * rootz;
+            if (!blocked)
+                blocked = HitsWall(body, Steering.StepTowards(body.Position, target, maxStep));
+        }
+        // One block at a wall holds the whole group sideways, so the group never tears apart; forward tracking goes on.
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            var body = _bodies[i];
+            var current = body.Position;
+            var target = blocked ? new Vector3(current.X, current.Y, _targets[i].Z) : _targets[i];
+            body.MovePosition(Steering.StepTowards(current, target, maxStep));
+        }
+    }
+
+    private bool HitsWall(RigidBody body, Vector3 candidate)
+    {
+        if (body.SceneObject.GetComponent<Renderer>() is not { } renderer)
+            return false;
+        return Scene.Physics.OverlapBox(candidate, renderer.Bounds.Extents, body.Rotation, walllayer, _overlaps) > 0;
+    }
+}

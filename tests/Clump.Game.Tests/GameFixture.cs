@@ -1,0 +1,101 @@
+using System.Numerics;
+using Clump.Engine.Core;
+using Clump.Engine.Input;
+using Clump.Engine.Rendering;
+using Clump.Engine.Storage;
+using Clump.Game.Scenes;
+using Clump.Game.StageObjects;
+using Clump.Game.StagePlay;
+using Clump.Game.Ui;
+using Clump.Services.Analytics;
+using Clump.Services.Haptics;
+using Clump.Services.Publisher;
+using Clump.Services.Social;
+
+namespace Clump.Game.Tests;
+
+/// <summary>A headless game scene over a temporary asset folder, recording services and a scripted pointer; time moves only by steps.</summary>
+public sealed class GameFixture : IDisposable
+{
+    private GameFixture(StageAssets assets, bool isDebug, int stageNum, Action<SettingsStore>? settings, Action<GameFixture>? services)
+    {
+        Assets = assets;
+        Pointer = new ScriptedPointer { Position = new Vector2(270f, 700f) };
+        Log = new Log();
+        Settings = SettingsStore.InMemory(Log);
+        settings?.Invoke(Settings);
+        services?.Invoke(this);
+        Runtime = new Runtime(new RuntimeOptions(new NullRenderBackend(pointer: Pointer), Settings, Log, assets.Root));
+        var builder = new GameSceneBuilder(Publisher, Analytics, Social, Vibration) { IsDebug = isDebug, StageNum = stageNum };
+        Runtime.Scenes.Register(GameSceneBuilder.SceneName, builder.Build);
+        Runtime.LoadNow(GameSceneBuilder.SceneName);
+    }
+
+    public StageAssets Assets { get; }
+
+    public Runtime Runtime { get; }
+
+    public ScriptedPointer Pointer { get; }
+
+    public Log Log { get; }
+
+    public SettingsStore Settings { get; }
+
+    public RecordingPublisherServices Publisher { get; } = new();
+
+    public RecordingGameAnalytics Analytics { get; } = new();
+
+    public RecordingSocialAppEvents Social { get; } = new() { IsInitialized = true };
+
+    public RecordingVibrationBridge Vibration { get; } = new();
+
+    public GameManager Game => Runtime.Scene.FindComponent<GameManager>() ?? throw new InvalidOperationException("no game manager");
+
+    public UIManager Ui => Game.UiManger!;
+
+    public InputController Input => Game.Inputcontroller!;
+
+    public SceneObject Group => Game.playerObject!;
+
+    public SceneObject Rig => Game.MainMoveObject!;
+
+    /// <summary>Loads the game scene over <paramref name="assets"/> playing debug stage <paramref name="stageNum"/> (saved progress when not debug).</summary>
+    public static GameFixture Start(StageAssets assets, int stageNum = 1, bool isDebug = true,
+        Action<SettingsStore>? settings = null, Action<GameFixture>? services = null) =>
+        new(assets, isDebug, stageNum, settings, services);
+
+    /// <summary>Runs frames of exactly one physics step each.</summary>
+    public void Step(int count = 1)
+    {
+        for (var i = 0; i < count; i++)
+            Runtime.RunFrame(Clock.PhysicsStep);
+    }
+
+    /// <summary>Runs frames of one physics step until <paramref name="seconds"/> of game time have passed.</summary>
+    public void Seconds(float seconds) => Step((int)MathF.Round(seconds / Clock.PhysicsStep));
+
+    /// <summary>Starts the run as the tap-to-start control does and lets the first step pass.</summary>
+    public void Tap()
+    {
+        Game.TapToGameStart();
+        Step();
+    }
+
+    public void Press(float x)
+    {
+        Pointer.Position = Pointer.Position with { X = x };
+        Pointer.Down = true;
+    }
+
+    public void MoveTo(float x, float y = 700f) => Pointer.Position = new Vector2(x, y);
+
+    public void Release() => Pointer.Down = false;
+
+    public List<SceneObject> Members() => Group.Transform.Children.Select(c => c.Owner).ToList();
+
+    public void Dispose()
+    {
+        Runtime.Dispose();
+        Assets.Dispose();
+    }
+}

@@ -1,0 +1,53 @@
+using Clump.Game.Hosting;
+
+namespace Clump.Game.Tests.Hosting;
+
+public class OptionsParserTests
+{
+    [Fact]
+    public void Every_option_is_read()
+    {
+        var (o, error) = OptionsParser.Parse(new[]
+        {
+            "--data-dir", "/tmp/d", "--cohort", "3star system", "--stage", "7", "--lang", "zh-tw", "--headless",
+            "--frames", "300", "--autoplay", "--seed", "-4", "--report", "r.json", "--screenshot", "s.png", "--video", "off",
+        });
+
+        Assert.Null(error);
+        Assert.Equal(
+            new GameOptions
+            {
+                DataDir = "/tmp/d", Cohort = "3star system", Stage = 7, Language = "ZH-TW", Headless = true, Frames = 300,
+                Autoplay = true, Seed = -4, ReportPath = "r.json", ScreenshotPath = "s.png", VideoAvailable = false,
+            },
+            o);
+    }
+
+    [Theory]
+    [InlineData("--bogus", "unknown option '--bogus'")]
+    [InlineData("--stage", "--stage needs a value")]
+    [InlineData("--stage 0", "--stage: '0' is not a whole number of at least 1")]
+    [InlineData("--frames ten", "--frames: 'ten' is not a whole number of at least 1")]
+    [InlineData("--lang XX", "--lang: 'XX' is not one of EN, FR, DE, ES, IT, PT, JA, RU, ZH-CN, ZH-TW")]
+    [InlineData("--video maybe", "--video: 'maybe' is not on or off")]
+    [InlineData("--report --headless", "--report needs a value")]
+    public void Bad_command_lines_give_one_error_naming_the_option(string line, string expected)
+    {
+        var (o, error) = OptionsParser.Parse(line.Split(' '));
+        Assert.Null(o);
+        Assert.Equal(expected, error);
+    }
+
+    [Theory]
+    [InlineData("ja_JP.UTF-8", "JA")]
+    [InlineData("zh_TW.UTF-8", "ZH-TW")]
+    [InlineData("zh_HK", "ZH-TW")]
+    [InlineData("zh_CN.GB2312", "ZH-CN")]
+    [InlineData("pt_BR.UTF-8", "PT")]
+    [InlineData("de_DE@euro", "DE")]
+    [InlineData("nl_NL.UTF-8", "EN")]
+    [InlineData("C", "EN")]
+    [InlineData("", "EN")]
+    public void Locale_maps_onto_the_game_languages(string locale, string expected) =>
+        Assert.Equal(expected, SystemLanguage.FromLocale(locale));
+}

@@ -5,6 +5,8 @@ var benchmarks = new Dictionary<string, Func<string>>(StringComparer.OrdinalIgno
 {
     ["physics"] = PhysicsBench.Run,
     ["tween"] = TweenBench.Run,
+    ["stage-load"] = StageLoadBench.Run,
+    ["group-frame"] = GroupFrameBench.Run,
 };
 
 var wanted = args.Length == 0 || args[0] == "all" ? benchmarks.Keys.ToArray() : args;

@@ -1,0 +1,39 @@
+using System.Diagnostics;
+using Clump.Engine.Content;
+using Clump.Engine.Core;
+using Clump.Game.Data;
+
+namespace Clump.Bench;
+
+/// <summary>Time to load the largest stage asset into a fresh asset loader, as the game scene does on every load.</summary>
+public static class StageLoadBench
+{
+    public static string Run()
+    {
+        var root = Path.Combine(AppContext.BaseDirectory, "assets");
+        var largest = Directory.EnumerateFiles(Path.Combine(root, "StageData"), "*.json", SearchOption.AllDirectories)
+            .OrderByDescending(f => new FileInfo(f).Length).First();
+        var path = Path.ChangeExtension(Path.GetRelativePath(root, largest), null).Replace('\\', '/');
+
+        // The first load in a process also pays for compiling the loader; it is reported apart.
+        var first = Load(root, path);
+        var samples = new double[30];
+        for (var i = 0; i < samples.Length; i++)
+            samples[i] = Load(root, path);
+        Array.Sort(samples);
+        return $"largest stage asset {path} ({new FileInfo(largest).Length / 1024} KiB): first load in the process {first:F2} ms, " +
+               $"then median {samples[samples.Length / 2]:F2} ms, worst {samples[^1]:F2} ms over {samples.Length} fresh loaders (target: under 30 ms)";
+    }
+
+    private static double Load(string root, string path)
+    {
+        var assets = new Assets(root, new Log());
+        assets.RegisterComponentTypes(typeof(Clump.Game.StagePlay.GameManager).Assembly);
+        var watch = Stopwatch.StartNew();
+        var data = assets.Load<StageData>(path);
+        watch.Stop();
+        if (data.levelList.Count == 0)
+            throw new InvalidOperationException($"{path} has no level pieces");
+        return watch.Elapsed.TotalMilliseconds;
+    }
+}

@@ -21,6 +21,9 @@ public sealed class Transform
     /// <summary>The scene object this transform places.</summary>
     public SceneObject Owner { get; }
 
+    /// <summary>Goes up whenever the world placement may have changed (its own or a parent's position, rotation or scale), so physics can skip unchanged transforms.</summary>
+    internal int Version { get; private set; }
+
     /// <summary>The parent transform, or null at the root of the scene.</summary>
     public Transform? Parent { get; private set; }
 
@@ -202,6 +205,7 @@ public sealed class Transform
 
     private void MarkDirty()
     {
+        Version++;
         if (_dirty)
             return;
         _dirty = true;
@@ -212,6 +216,7 @@ public sealed class Transform
     private void MarkDirtyFromParent()
     {
         // A child may already be dirty while its own children are clean; walk on regardless.
+        Version++;
         _dirty = true;
         foreach (var child in _children)
             child.MarkDirtyFromParent();

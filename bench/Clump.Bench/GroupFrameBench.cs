@@ -7,7 +7,6 @@ using Clump.Engine.Storage;
 using Clump.Game.Scenes;
 using Clump.Game.StagePlay;
 using Clump.Services.Analytics;
-using Clump.Services.Haptics;
 using Clump.Services.Publisher;
 using Clump.Services.Social;
 
@@ -26,7 +25,7 @@ public static class GroupFrameBench
         using var runtime = new Runtime(new RuntimeOptions(new NullRenderBackend(pointer: pointer), settings, log,
             Path.Combine(AppContext.BaseDirectory, "assets")));
         var builder = new GameSceneBuilder(new RecordingPublisherServices(), new RecordingGameAnalytics(),
-            new RecordingSocialAppEvents { IsInitialized = true }, new RecordingVibrationBridge());
+            new RecordingSocialAppEvents { IsInitialized = true }, new SilentVibrationBridge());
         runtime.Scenes.Register(GameSceneBuilder.SceneName, builder.Build);
         runtime.LoadNow(GameSceneBuilder.SceneName);
 

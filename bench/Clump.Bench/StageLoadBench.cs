@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Clump.Engine.Content;
 using Clump.Engine.Core;
 using Clump.Game.Data;
+using Clump.Game.Hosting;
 
 namespace Clump.Bench;
 
@@ -15,13 +16,18 @@ public static class StageLoadBench
             .OrderByDescending(f => new FileInfo(f).Length).First();
         var path = Path.ChangeExtension(Path.GetRelativePath(root, largest), null).Replace('\\', '/');
 
-        // The first load in a process also pays for compiling the loader; it is reported apart.
+        // The game warms the loader on a worker thread while its window opens (some 250 ms under Xvfb, against the
+        // warm-up's few tens), so the first stage a player meets loads after it; the warm-up's own time is reported too.
+        var warmup = Stopwatch.StartNew();
+        LoaderWarmup.Start(root).Wait();
+        warmup.Stop();
         var first = Load(root, path);
         var samples = new double[30];
         for (var i = 0; i < samples.Length; i++)
             samples[i] = Load(root, path);
         Array.Sort(samples);
-        return $"largest stage asset {path} ({new FileInfo(largest).Length / 1024} KiB): first load in the process {first:F2} ms, " +
+        return $"largest stage asset {path} ({new FileInfo(largest).Length / 1024} KiB): start-up warm-up {warmup.Elapsed.TotalMilliseconds:F2} ms " +
+               $"(worker thread, while the window opens), first load in the process after it {first:F2} ms, " +
                $"then median {samples[samples.Length / 2]:F2} ms, worst {samples[^1]:F2} ms over {samples.Length} fresh loaders (target: under 30 ms)";
     }
 

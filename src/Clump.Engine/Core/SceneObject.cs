@@ -113,9 +113,11 @@ public sealed class SceneObject
         var own = GetComponent<T>();
         if (own is not null)
             return own;
-        foreach (var child in Transform.Children)
+        // Indexed: a foreach over the read-only list would box its enumerator on every call.
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
         {
-            var found = child.Owner.GetComponentInChildren<T>(includeInactive);
+            var found = children[i].Owner.GetComponentInChildren<T>(includeInactive);
             if (found is not null)
                 return found;
         }
@@ -195,8 +197,9 @@ public sealed class SceneObject
             if (c is T t && !c.IsDestroyed)
                 result.Add(t);
         }
-        foreach (var child in Transform.Children)
-            child.Owner.CollectInChildren(result, includeInactive);
+        var children = Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            children[i].Owner.CollectInChildren(result, includeInactive);
     }
 
     /// <inheritdoc/>

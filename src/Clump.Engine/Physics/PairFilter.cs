@@ -20,7 +20,8 @@ internal sealed class PairFilter : IBroadPhaseFilter
 
     private readonly LayerMatrix _layers;
     private readonly EventQueue _events;
-    private readonly Dictionary<ulong, TrackedPair> _pairs = new();
+    // Sized above the dozen or so pairs a stage watches at once, so the table does not grow during play.
+    private readonly Dictionary<ulong, TrackedPair> _pairs = new(64);
     private readonly List<ulong> _gone = new();
     private int _step;
 

@@ -140,9 +140,10 @@ internal static class PointerDispatch
     {
         for (var t = hit.Transform; t is not null; t = t.Parent)
         {
-            foreach (var component in t.Owner.Components)
+            var components = t.Owner.Components;
+            for (var i = 0; i < components.Count; i++)
             {
-                if (component is UiElement { IsPointerTarget: true, IsActiveAndEnabled: true } target)
+                if (components[i] is UiElement { IsPointerTarget: true, IsActiveAndEnabled: true } target)
                     return target;
             }
             if (t.Owner == canvas.SceneObject)

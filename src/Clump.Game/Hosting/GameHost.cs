@@ -47,6 +47,12 @@ public sealed class GameHost
             settings.SetInt("PlayStageNum", stage);
         }
 
+        var assetRoot = Path.Combine(AppContext.BaseDirectory, "assets");
+        // Opening the window takes far longer than the warm-up, so it is over before the first stage loads; a
+        // headless run opens no window and has nothing to hide it behind.
+        if (!_options.Headless)
+            LoaderWarmup.Start(assetRoot);
+
         var scripted = new ScriptedPointer();
         IRenderBackend renderer;
         try
@@ -60,7 +66,7 @@ public sealed class GameHost
         }
 
         var language = _options.Language ?? SystemLanguage.Detect();
-        using var runtime = new Runtime(new RuntimeOptions(renderer, settings, log, Path.Combine(AppContext.BaseDirectory, "assets"))
+        using var runtime = new Runtime(new RuntimeOptions(renderer, settings, log, assetRoot)
         {
             Seed = _options.Seed,
             Language = language,

@@ -86,6 +86,34 @@ public class TransformTests
     }
 
     [Fact]
+    public void Hierarchy_lookups_into_a_kept_list_allocate_nothing()
+    {
+        using var t = TestRuntime.Start();
+        var root = new SceneObject(t.Scene, "Root");
+        for (var i = 0; i < 3; i++)
+        {
+            var child = new SceneObject(t.Scene, $"C{i}");
+            child.Transform.SetParent(root.Transform);
+            new SceneObject(t.Scene, $"G{i}").Transform.SetParent(child.Transform);
+            child.AddComponent<Recorder>();
+        }
+        var found = new List<Recorder>(8);
+        root.GetComponentsInChildren(found);
+        root.GetComponentInChildren<Recorder>();
+
+        // The group's blocks are gathered like this every physics step.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < 100; i++)
+        {
+            root.GetComponentsInChildren(found);
+            root.GetComponentInChildren<Recorder>();
+        }
+
+        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(3, found.Count);
+    }
+
+    [Fact]
     public void An_object_cannot_become_its_own_descendant()
     {
         using var t = TestRuntime.Start();

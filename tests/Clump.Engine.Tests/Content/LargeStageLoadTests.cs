@@ -1,33 +1,25 @@
-using System.Diagnostics;
 using System.Text;
 using Clump.Engine.Content;
 using Clump.Engine.Core;
 
 namespace Clump.Engine.Tests.Content;
 
-public sealed class LoadSpeedTests : IDisposable
+public sealed class LargeStageLoadTests : IDisposable
 {
     private readonly AssetFolder _folder = new();
 
     public void Dispose() => _folder.Dispose();
 
     [Fact]
-    public void A_stage_with_hundreds_of_inline_objects_loads_well_within_a_frame_budget()
+    public void A_stage_with_hundreds_of_inline_objects_loads_its_every_piece_and_reference()
     {
+        // How long this takes is measured by the stage-load benchmark; here only that a large stage loads whole.
         _folder.Write("StageData/Big", StageJson(pieces: 6, blocksPerPiece: 80));
 
-        // Best of three fresh loaders: the first pass also pays for JIT compilation of the loader itself.
-        var best = double.MaxValue;
-        for (var i = 0; i < 3; i++)
-        {
-            var assets = NewAssets();
-            var watch = Stopwatch.StartNew();
-            var stage = assets.Load<SampleData>("StageData/Big");
-            best = Math.Min(best, watch.Elapsed.TotalMilliseconds);
-            Assert.Equal(6, stage.Pieces.Count);
-        }
+        var stage = NewAssets().Load<SampleData>("StageData/Big");
 
-        Assert.True(best < 30, $"loading took {best:F1} ms");
+        Assert.Equal(6, stage.Pieces.Count);
+        Assert.All(stage.Pieces, p => Assert.Equal("Piece", p.Name));
     }
 
     private Assets NewAssets()

@@ -26,7 +26,7 @@ public static class Schema
     public const string CameraNormal = "Normal";
     public const string CameraMiddle = "Middle";
     public const string CameraLong = "Long";
-    public const int ThemeCount = 5;
+    public const int ThemeCount = 10;
 
     // Tags.
     public const string TagUntagged = "Untagged";

@@ -15,11 +15,17 @@ public static class FinishParts
     public const string StripName = "FinishStrip";
 
     private const double BackWallDepth = 2.0;
-    private const double BackWallHeight = 3.5;
+
+    // Balls that slam into the ones already stopped are thrown up; the back wall reaches well above that.
+    private const double BackWallTop = FloorTop + 5.0;
 
     // The pit is shallow: the game scene's sea sheet lies 1.5 below the floor and would hide anything deeper.
     private const double PitTop = FloorTop - 1.4;
     private const double PitThickness = 0.4;
+
+    // The catcher's top lies this far below the strip's surface: a ball rolling over a filler never reaches it,
+    // and a ball that has sunk this little into the hole is falling in, even when it lands on balls already there.
+    private const double CatcherClearance = 0.1;
 
     /// <summary>The strip centred at <paramref name="z"/> with a hole <paramref name="holeScale"/> times the unit width.</summary>
     public static SceneNode Strip(double z, double holeScale)
@@ -40,8 +46,9 @@ public static class FinishParts
         var edgeX = StripHalfWidth + edgeWidth / 2;
         strip.Add(Parts.Box("EdgeLeft", new Vec3(-edgeX, FloorTop - 0.5, 0), new Vec3(edgeWidth, 1, StripDepth), Schema.MaterialFloor));
         strip.Add(Parts.Box("EdgeRight", new Vec3(edgeX, FloorTop - 0.5, 0), new Vec3(edgeWidth, 1, StripDepth), Schema.MaterialFloor));
-        strip.Add(Parts.Box("BackWall", new Vec3(0, PitTop - PitThickness + BackWallHeight / 2, StripDepth / 2 + BackWallDepth / 2),
-            new Vec3(2 * (WallInner + WallThickness), BackWallHeight, BackWallDepth), Schema.MaterialWall));
+        var backWallBottom = PitTop - PitThickness;
+        strip.Add(Parts.Box("BackWall", new Vec3(0, (backWallBottom + BackWallTop) / 2, StripDepth / 2 + BackWallDepth / 2),
+            new Vec3(2 * (WallInner + WallThickness), BackWallTop - backWallBottom, BackWallDepth), Schema.MaterialWall));
         strip.Add(LabelBoard());
         return strip;
     }
@@ -62,8 +69,8 @@ public static class FinishParts
         // ball that bounces sideways after dropping in stays in the pit.
         hole.Add(Parts.Box("Pit", new Vec3(0, PitTop - PitThickness / 2, 0), new Vec3(HoleUnitWidth * 1.5, PitThickness, StripDepth), Schema.MaterialHolePit));
         // The catcher lies wholly below the strip's surface, so only balls that have dropped into the hole touch it.
-        var catcher = hole.Add(new SceneNode("Catcher") { Position = new Vec3(0, (PitTop + FloorTop - 0.6) / 2, 0), Layer = Schema.LayerTrigger });
-        catcher.Add(Parts.Trigger(new Vec3(HoleUnitWidth, FloorTop - 0.6 - PitTop, StripDepth), Vec3.Zero));
+        var catcher = hole.Add(new SceneNode("Catcher") { Position = new Vec3(0, (PitTop + FloorTop - CatcherClearance) / 2, 0), Layer = Schema.LayerTrigger });
+        catcher.Add(Parts.Trigger(new Vec3(HoleUnitWidth, FloorTop - CatcherClearance - PitTop, StripDepth), Vec3.Zero));
         catcher.Add(new ComponentSpec(Schema.GoalChecker));
         // The effect sits under the sliding hole; its scale undoes the hole's so the burst is round.
         var fx = hole.Add(new SceneNode("HoleInFx") { Active = false, Position = new Vec3(0, FloorTop, 0), Scale = new Vec3(1 / scale, 1, 1) });
@@ -78,18 +85,18 @@ public static class FinishParts
         return hole;
     }
 
-    // A world-space canvas above the back wall, tilted back so it faces the camera rig's 35° view.
+    // A world-space canvas on the face of the back wall, where the balls land, leaving the sky above the wall free.
     private static SceneNode LabelBoard()
     {
         var board = new SceneNode("LabelBoard")
         {
-            Position = new Vec3(0, FloorTop + 3.5, StripDepth / 2 + BackWallDepth / 2),
-            Rotation = new Vec3(35, 0, 0),
+            Position = new Vec3(0, BackWallTop - 2.0, StripDepth / 2 - 0.05),
             Scale = new Vec3(0.012, 0.012, 0.012),
         };
         board.Add(new ComponentSpec(Schema.Canvas).Set(Schema.CanvasSpace, JsonValue.String(Schema.CanvasSpaceWorld)));
         board.Add(new ComponentSpec(Schema.RectTransform).Set(Schema.RectSizeDelta, JsonValue.List(JsonValue.Float(800), JsonValue.Float(300))));
-        var label = board.Add(new SceneNode("GoalLabel"));
+        // The count waits a little low and small; reaching the goal count hops it up to full size.
+        var label = board.Add(new SceneNode("GoalLabel") { Position = new Vec3(0, -30, 0), Scale = new Vec3(0.8, 0.8, 0.8) });
         label.Add(new ComponentSpec(Schema.RectTransform).Set(Schema.RectSizeDelta, JsonValue.List(JsonValue.Float(500), JsonValue.Float(260))));
         label.Add(new ComponentSpec(Schema.RichLabel)
             .Set(Schema.LabelText, JsonValue.String("0"))

@@ -11,7 +11,7 @@ public static class MaterialLibrary
     [
         new(Schema.MaterialFloor, (0.88, 0.9, 0.94), (0, 0, 0)),
         new(Schema.MaterialWall, (0.56, 0.62, 0.74), (0, 0, 0)),
-        new(Schema.MaterialLooseBlock, (0.96, 0.96, 0.96), (0, 0, 0)),
+        new(Schema.MaterialLooseBlock, (0.74, 0.79, 0.88), (0, 0, 0)),
         new(Schema.MaterialGemBlock, (0.2, 0.86, 0.96), (0.05, 0.25, 0.3)),
         new(Schema.MaterialBonusBlock, (1.0, 0.78, 0.2), (0.3, 0.2, 0.0)),
         new(Schema.MaterialPlayerBlock, (0.26, 0.56, 1.0), (0, 0, 0)),

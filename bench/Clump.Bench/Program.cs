@@ -7,6 +7,7 @@ var benchmarks = new Dictionary<string, Func<string>>(StringComparer.OrdinalIgno
     ["tween"] = TweenBench.Run,
     ["stage-load"] = StageLoadBench.Run,
     ["group-frame"] = GroupFrameBench.Run,
+    ["finish-balls"] = FinishBallsBench.Run,
 };
 
 var wanted = args.Length == 0 || args[0] == "all" ? benchmarks.Keys.ToArray() : args;

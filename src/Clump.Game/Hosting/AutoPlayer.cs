@@ -2,28 +2,34 @@ using System.Numerics;
 using Clump.Engine.Core;
 using Clump.Engine.Input;
 using Clump.Engine.Rendering;
+using Clump.Engine.Ui;
+using Clump.Game.StageObjects;
 using Clump.Game.StagePlay;
 
 namespace Clump.Game.Hosting;
 
 /// <summary>
-/// The built-in player of --autoplay: it taps to start, then holds the pointer and slides it so that the group
-/// heads for the nearest loose blocks ahead. It drives the same pointer a person would, so the run goes through
-/// the real input path.
+/// The built-in player of --autoplay: it taps to start, holds the pointer and slides it so that the group heads
+/// for the most worthwhile loose blocks it can still reach, lines the group up with the finish hole before the
+/// goal line, and after the result taps the control that plays on. It drives the same pointer a person would, so
+/// every run goes through the real input path.
 /// </summary>
 public sealed class AutoPlayer : Component
 {
-    // How far ahead loose blocks are considered, and how much a sideways detour costs against distance ahead.
-    private const float LookAhead = 28f;
-    private const float SidewaysCost = 0.7f;
+    // How far ahead loose blocks are weighed, and the sideways pace the player keeps: a person slides the group
+    // across steadily, well below what the steering itself allows.
+    private const float LookAhead = 30f;
+    private const float SidewaysSpeed = 10f;
     private const float WallInner = 10.5f;
+    private const float WallMargin = 0.3f;
+
+    // Before the goal line the group makes for the hole, however many blocks it could still reach.
+    private const float LineUpDistance = 12f;
 
     private readonly List<Renderer> _renderers = new();
     private Phase _phase = Phase.Tap;
-    private float _anchorPointerX;
-    private float _anchorCentreX;
-    private int _anchorBlockCount = -1;
 
+    /// <summary>The pointer this player moves; the host makes it the runtime's pointer source.</summary>
     public ScriptedPointer? Pointer { get; set; }
 
     private enum Phase
@@ -31,13 +37,15 @@ public sealed class AutoPlayer : Component
         Tap,
         Release,
         Steer,
+        Result,
+        Continue,
         Done,
     }
 
+    /// <inheritdoc/>
     protected override void OnFrame()
     {
-        var game = GameManager.Instance;
-        if (Pointer is null || game is null || game.Scene != Scene)
+        if (Pointer is null || GameManager.Instance is not { IsDestroyed: false } game || game.Scene != Scene)
             return;
         var centre = new Vector2(Runtime.ScreenWidth / 2f, Runtime.ScreenHeight * 0.6f);
         switch (_phase)
@@ -59,53 +67,118 @@ public sealed class AutoPlayer : Component
                 break;
             case Phase.Steer when game.State is GameManager.GameState.End or GameManager.GameState.GameEnd:
                 Pointer.Down = false;
+                _phase = Phase.Result;
+                break;
+            case Phase.Result when ContinueControl(game) is { } control:
+                var rect = control.ScreenRect;
+                Pointer.Position = new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);
+                Pointer.Down = true;
+                _phase = Phase.Continue;
+                break;
+            case Phase.Continue:
+                Pointer.Down = false;
                 _phase = Phase.Done;
                 break;
         }
     }
 
-    private void Steer(GameManager game, Vector2 centre)
+    // The control that plays on once the result is up: next after a clear, retry after a loss in the 3-star
+    // cohort, the continue area everywhere else. Only once it has been laid out, so the tap lands on it.
+    private static RectTransform? ContinueControl(GameManager game)
     {
-        var group = game.playerObject;
-        if (group is null)
-            return;
-        var (centreX, halfWidth, front) = Extent(group);
-        if (!Pointer!.Down || game.BlockCount != _anchorBlockCount)
+        if (game.UiManger is not { } ui)
+            return null;
+        foreach (var candidate in (ReadOnlySpan<SceneObject?>)[ui.resultNextButtonObject, ui.resultRetryButtonObject, ui.gameResultTapToObject])
         {
-            // The game re-takes its drag baseline whenever the group changes size; the player re-anchors with it.
-            if (!Pointer.Down)
-                Pointer.Position = centre;
-            Pointer.Down = true;
-            _anchorPointerX = Pointer.Position.X;
-            _anchorCentreX = centreX;
-            _anchorBlockCount = game.BlockCount;
+            if (candidate is { ActiveInHierarchy: true } o && o.GetComponent<RectTransform>() is { } rect
+                && rect.ScreenRect.Width > 0f && rect.ScreenRect.Height > 0f)
+                return rect;
         }
-        var limit = MathF.Max(0f, WallInner - halfWidth - 0.3f);
-        var targetX = Math.Clamp(ChooseTargetX(front) ?? 0f, -limit, limit);
-        var touch = game.Inputcontroller?.touchvalue ?? 0.03f;
-        Pointer.Position = new Vector2(_anchorPointerX + (targetX - _anchorCentreX) / touch, Pointer.Position.Y);
+        return null;
     }
 
-    private float? ChooseTargetX(float front)
+    private void Steer(GameManager game, Vector2 centre)
+    {
+        if (game.playerObject is not { } group || game.Inputcontroller is not { } input)
+            return;
+        if (!Pointer!.Down)
+        {
+            Pointer.Position = centre;
+            Pointer.Down = true;
+            return;
+        }
+        var (centreX, halfWidth, front) = Extent(group);
+        var limit = MathF.Max(0f, WallInner - halfWidth - WallMargin);
+        var forward = game.mapSpeed + game.f_boostDuration;
+        var goalZ = input.GoalScript?.Transform.Position.Z ?? float.MaxValue;
+        var aim = goalZ - front < LineUpDistance ? null : ChooseTargetX(front, centreX, halfWidth, forward, goalZ);
+        var targetX = Math.Clamp(aim ?? HoleX(game), -limit, limit);
+        // The game steers every block to where it stood when the finger went down (or the group last changed)
+        // plus the finger's travel since; aim the finger so that the group's centre lands on the target.
+        var baseline = input.holeTouchPosition;
+        if (baseline.Count == 0)
+            return;
+        var min = float.MaxValue;
+        var max = float.MinValue;
+        foreach (var p in baseline)
+        {
+            min = MathF.Min(min, p.X);
+            max = MathF.Max(max, p.X);
+        }
+        Pointer.Position = new Vector2(input.firstTouchPosition.X + (targetX - (min + max) / 2f) / input.touchvalue, Pointer.Position.Y);
+    }
+
+    // The hole's x; a sliding hole is aimed at the middle of its slide.
+    private static float HoleX(GameManager game)
+    {
+        if (game.UiManger?.resultPanel is not { } strip)
+            return 0f;
+        if (strip.isPingPong || strip.centerHoletrans is null)
+            return strip.Transform.Position.X;
+        return strip.centerHoletrans.Position.X;
+    }
+
+    // The x to make for: among the loose blocks ahead that the group can still slide to in time, the one worth
+    // most balls (a block of a prearranged set brings the whole set), the nearest of equals.
+    private float? ChooseTargetX(float front, float centreX, float halfWidth, float forward, float goalZ)
     {
         float? best = null;
-        var bestCost = float.MaxValue;
-        foreach (var o in Scene.Objects)
+        var bestScore = float.MinValue;
+        var objects = Scene.Objects;
+        for (var i = 0; i < objects.Count; i++)
         {
-            if (o.Tag != "Block" || !o.ActiveInHierarchy)
+            var o = objects[i];
+            if (o.Tag != StickyAttach.BlockTag || !o.ActiveInHierarchy || o.GetComponent<Block>() is not { } block)
                 continue;
             var p = o.Transform.Position;
             var ahead = p.Z - front;
-            if (ahead < -0.5f || ahead > LookAhead)
+            if (ahead < -0.5f || ahead > LookAhead || p.Z > goalZ)
                 continue;
-            var cost = ahead + MathF.Abs(p.X - _anchorCentreX) * SidewaysCost;
-            if (cost < bestCost)
+            var sideways = MathF.Max(0f, MathF.Abs(p.X - centreX) - halfWidth + 0.5f);
+            var time = MathF.Max(ahead, 0f) / MathF.Max(forward, 0.1f);
+            if (sideways > time * SidewaysSpeed + 0.5f)
+                continue;
+            var score = Worth(o, block) * 10f - ahead - sideways * 0.5f;
+            if (score > bestScore)
             {
-                bestCost = cost;
+                bestScore = score;
                 best = p.X;
             }
         }
         return best;
+    }
+
+    private static float Worth(SceneObject o, Block block)
+    {
+        if (o.Transform.Parent?.Owner is not { Tag: StickyAttach.BlockGroupTag } set)
+            return block.FinishBallCount;
+        var sum = 0;
+        for (var i = 0; i < set.Transform.ChildCount; i++)
+        {
+            if (set.Transform.GetChild(i).Owner.GetComponent<Block>() is { } member)
+                sum += member.FinishBallCount;
+        }
+        return sum;
     }
 
     private (float CentreX, float HalfWidth, float Front) Extent(SceneObject group)

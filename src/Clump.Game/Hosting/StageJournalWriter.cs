@@ -7,6 +7,7 @@ namespace Clump.Game.Hosting;
 public sealed class StageJournalWriter : Component
 {
     private StageRecord? _record;
+    private GameManager.GameState? _recordedState;
 
     public StageJournal? Journal { get; set; }
 
@@ -16,7 +17,12 @@ public sealed class StageJournalWriter : Component
         if (Journal is null || game is null || game.Scene != Scene || game.stagedata is null)
             return;
         _record ??= Journal.Begin(game.LoadedStagePath, game.realStageNum);
-        _record.State = game.State.ToString();
+        // Naming the state boxes it, so the name is written when the state changes rather than every frame.
+        if (game.State != _recordedState)
+        {
+            _recordedState = game.State;
+            _record.State = game.State.ToString();
+        }
         _record.BlockCount = game.BlockCount;
         _record.MaxBlockCount = Math.Max(_record.MaxBlockCount, game.BlockCount);
         _record.GoalCount = game.goalCount;

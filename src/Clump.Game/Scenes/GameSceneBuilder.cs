@@ -50,8 +50,11 @@ public sealed class GameSceneBuilder
     /// <summary>The stage a debug scene plays.</summary>
     public int StageNum { get; init; } = 1;
 
-    /// <summary>The colour themes the stages name by index; without them the scene keeps its own colours.</summary>
+    /// <summary>The colour themes the stages name by index; when not given, the shipped ones are loaded.</summary>
     public MaterialData? Themes { get; init; }
+
+    /// <summary>The shop catalogue with the skin models; when not given, the shipped one is loaded.</summary>
+    public ShopData? Shop { get; init; }
 
     /// <summary>Creates the scene's objects, sets their references and starts the controller, which loads the stage.</summary>
     public void Build(Scene scene)
@@ -82,6 +85,10 @@ public sealed class GameSceneBuilder
 
         var steering = new SceneObject(scene, "InputController").AddComponent<InputController>();
         steering.walllayer = LayerMask.Of(WallLayer);
+        // A block steps towards its target by at most this much per second, forward tracking included: it must
+        // outrun the fastest course (speed 20 plus a revive boost of 1.6 times that), or the blocks fall behind the
+        // group root and the root crosses the end line before they reach the goal.
+        steering.PlayerMoveSpeed = 60f;
 
         game.Publisher = _publisher;
         game.GameAnalytics = _analytics;
@@ -96,7 +103,10 @@ public sealed class GameSceneBuilder
         game.UiManger = ui;
         game.UICanvas = canvas;
         game.BGSeaMat = seaMaterial;
-        game.materialdata = Themes;
+        game.materialdata = Themes ?? DataAssets.LoadThemes(scene.Runtime.Assets, scene.Runtime.Log);
+        game.shopdata = Shop ?? DataAssets.LoadShop(scene.Runtime.Assets, scene.Runtime.Log);
+        ui.Publisher = _publisher;
+        GameFinishBuilder.Build(scene, game, rig);
         manager.SetActive(true);
     }
 
@@ -113,8 +123,11 @@ public sealed class GameSceneBuilder
 
     private static void BuildLight(Scene scene)
     {
+        // Sun and ambient together stay just under full white on a face turned to the sun, so pale floors and
+        // blocks keep their shading instead of washing out, while faces away from it fall back to the ambient.
+        scene.AmbientLight = new Rgba(0.42f, 0.43f, 0.47f);
         var light = new SceneObject(scene, "Directional Light");
         light.Transform.EulerAngles = new Vector3(50f, -30f, 0f);
-        light.AddComponent<DirectionalLight>();
+        light.AddComponent<DirectionalLight>().Intensity = 0.66f;
     }
 }

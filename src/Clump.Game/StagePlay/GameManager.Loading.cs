@@ -3,7 +3,6 @@ using System.Numerics;
 using Clump.Engine.Content;
 using Clump.Engine.Core;
 using Clump.Game.Data;
-using Clump.Game.SavedState;
 using Clump.Game.StageObjects;
 
 namespace Clump.Game.StagePlay;
@@ -61,11 +60,12 @@ public sealed partial class GameManager
         {
             isBoyskin = true;
             UsePlayerFinishBall();
+            LoadRunBoy();
         }
         if (cohort == Cohorts.SkinSystem)
         {
             IsSkinSystem = true;
-            BallSkinIndex = SaveKeys.BallSelect.Read(Runtime.Settings);
+            BallSkinIndex = SelectedBallSkin();
             if (BallSkinIndex != 1)
                 UsePlayerFinishBall();
             gemcount = 0;
@@ -145,6 +145,8 @@ public sealed partial class GameManager
             else
                 Runtime.Log.Error("파워 값이 없습니다 . " + StageCheck.NoEntry(nameof(data.powerList), LevelIndex, data.powerList.Count));
         }
+        if (IsSkinSystem)
+            ApplyBackgroundSkin();
         GoalInBlockCount = 0;
         return null;
     }
@@ -169,6 +171,10 @@ public sealed partial class GameManager
             position.Z = goalList[i - 1].Transform.Position.Z + PieceGap;
             piece.Transform.Position = position;
         }
+        if (isBoyskin)
+            ApplyRunnerLook(piece);
+        if (IsSkinSystem)
+            ApplyBallSkin(piece);
         levelList.Add(piece);
         LevelCount += 1;
         var hole = piece.GetComponentInChildren<ResultPanelController>();

@@ -36,7 +36,7 @@ public sealed partial class GameManager
         fReviveStartDuration += Runtime.Clock.DeltaTime;
         var ui = UiManger;
         if (ui?.gameStartReviveCountLabel is { } label)
-            label.Text = string.Format(CultureInfo.InvariantCulture, "{0}", CountDownDigit(fReviveStartDuration));
+            label.Text = CountDownDigit(fReviveStartDuration).ToString(CultureInfo.InvariantCulture);
         if (fReviveStartDuration < ReviveCountDown)
             return;
         ui?.m_stageSlider?.SceneObject.SetActive(true);

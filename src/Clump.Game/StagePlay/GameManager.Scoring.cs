@@ -1,10 +1,15 @@
 using System.Numerics;
 using Clump.Engine.Core;
+using Clump.Game.Tween;
 
 namespace Clump.Game.StagePlay;
 
 public sealed partial class GameManager
 {
+    // The goal label's pop when the goal count is reached: a quick hop to its resting height, then back to full size.
+    private const float LabelHopSeconds = 0.1f;
+    private const float LabelGrowSeconds = 0.3f;
+
     /// <summary>The run's outcome: true once cleared, false once lost, null while undecided.</summary>
     public bool? Judgement { get; private set; }
 
@@ -30,50 +35,24 @@ public sealed partial class GameManager
             GameFail();
     }
 
-    // The end of the course: the two seconds in which balls still drop into the hole, then the outcome is final.
-    private IEnumerator<Wait> End()
+    /// <summary>A finish ball dropped into the hole: the count goes up, and reaching the goal count exactly pops the label.</summary>
+    public void GoalInBallFunc()
     {
-        yield return Wait.Seconds(2f);
-        _state = GameState.GameEnd;
+        GoalInBlockCount = goalBlockcount + 1;
+        if (goalBlockcount != goalCount || UiManger?.m_CountText is not { } label)
+            return;
+        label.Color = Rgba.White;
+        var labelObject = label.SceneObject;
+        var local = labelObject.Transform.LocalPosition;
+        var tweens = TweenManager.GetSharedInstance(Scene);
+        tweens.PositionEase(labelObject, EaseType.EaseOutBack, local with { Y = 0f }, LabelHopSeconds, true, false, GoalLabelColorChange);
+        tweens.ScaleEase(labelObject, EaseType.EaseOutBack, Vector3.One, LabelGrowSeconds);
     }
 
-    // A compliment holds the banner for a second and fades it out in 0.6 s; no other starts meanwhile.
-    private IEnumerator<Wait> ComplimentShow()
+    /// <summary>End of the goal label's hop: it takes the theme's counter colour again.</summary>
+    public void GoalLabelColorChange()
     {
-        showCompleMent = true;
-        nComplementCount += 1;
-        yield return Wait.Seconds(1f);
-        yield return Wait.Seconds(0.6f);
-        showCompleMent = false;
-    }
-
-    // Jitters the camera rig around originPos every frame; a forward shake also jumps the rig ahead by the
-    // distance the course covers in goaldistance physics steps, and keeps that jump when it ends.
-    private IEnumerator<Wait> CameraShake(Vector3 originPos, float _amount, float _duration, bool isForward, float goaldistance)
-    {
-        var rig = MainMoveObject;
-        if (rig is null)
-            yield break;
-        var timer = 0f;
-        while (timer <= _duration)
-        {
-            var p = PointInUnitCircle();
-            var local = originPos + new Vector3(p.X, p.Y, 0f) * _amount;
-            if (isForward)
-                local += Vector3.UnitZ * (Runtime.Clock.PhysicsDeltaTime * (mapSpeed + f_boostDuration) * goaldistance);
-            rig.Transform.LocalPosition = local;
-            timer += Runtime.Clock.DeltaTime;
-            yield return Wait.Frame;
-        }
-        rig.Transform.LocalPosition = isForward
-            ? new Vector3(originPos.X, originPos.Y, rig.Transform.LocalPosition.Z)
-            : originPos;
-    }
-
-    private Vector2 PointInUnitCircle()
-    {
-        var angle = Runtime.Rng.Range(0f, MathF.Tau);
-        var radius = MathF.Sqrt(Runtime.Rng.Value);
-        return new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
+        if (UiManger?.m_CountText is { } label && CurrentMaterialData is { } theme)
+            label.Color = theme.sizeUpTextColor;
     }
 }

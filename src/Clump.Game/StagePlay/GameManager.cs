@@ -192,7 +192,7 @@ public sealed partial class GameManager : Component
         {
             blockcount = value;
             if (UiManger?.m_tempBlockCountText is { } label)
-                label.Text = string.Format(CultureInfo.InvariantCulture, "Block:{0}", value);
+                label.Text = string.Create(CultureInfo.InvariantCulture, $"Block:{value}");
         }
     }
 
@@ -203,7 +203,7 @@ public sealed partial class GameManager : Component
         set
         {
             goalBlockcount = value;
-            var text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", goalBlockcount, goalCount);
+            var text = string.Create(CultureInfo.InvariantCulture, $"{goalBlockcount}/{goalCount}");
             if (UiManger?.m_CountText is { } count)
                 count.Text = text;
             if (UiManger?.m_StartCountText is { } start)

@@ -85,6 +85,8 @@ public class InputControllerTests
     public void A_block_at_a_wall_holds_the_whole_group_sideways_while_it_runs_on()
     {
         using var f = Pair(wallX: 3f);
+        // At the steering's own pace, so that a step towards the wall is short and the group stops close to it.
+        f.Input.PlayerMoveSpeed = 10f;
         f.Press(Start);
         f.Step();
 

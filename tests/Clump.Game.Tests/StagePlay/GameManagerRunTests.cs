@@ -67,7 +67,7 @@ public class GameManagerRunTests
     }
 
     [Fact]
-    public void Passing_the_end_line_stops_the_course_and_the_outcome_is_final_two_seconds_later()
+    public void Passing_the_end_line_stops_the_course_and_the_run_is_judged_two_seconds_later()
     {
         using var f = Start(length: 14f);
         f.Tap();
@@ -83,8 +83,13 @@ public class GameManagerRunTests
         var stopped = f.Rig.Transform.Position;
         f.Seconds(1.9f);
         Assert.Equal(GameManager.GameState.End, f.Game.State);
+        Assert.Null(f.Game.Judgement);
         Assert.Equal(stopped, f.Rig.Transform.Position);
         f.Seconds(0.2f);
+        // No ball reached the hole: the run is lost, and the revive offer runs out eight seconds after the hand-over.
+        Assert.False(f.Game.Judgement);
+        Assert.Equal(GameManager.GameState.End, f.Game.State);
+        f.Seconds(6f);
         Assert.Equal(GameManager.GameState.GameEnd, f.Game.State);
     }
 

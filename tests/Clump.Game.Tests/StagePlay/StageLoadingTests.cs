@@ -197,20 +197,20 @@ public class StageLoadingTests
     }
 
     [Theory]
-    [InlineData(1, false)]
-    [InlineData(3, true)]
-    public void Skin_cohort_swaps_the_finish_ball_only_for_a_chosen_skin_and_draws_a_multiplier(int ball, bool swapped)
+    [InlineData(1, "Prefabs/Ball_Type/FinishBall")]
+    [InlineData(3, "Prefabs/Ball_Type/PlayerFinish")]
+    public void Skin_cohort_swaps_the_finish_ball_only_for_a_chosen_skin_and_draws_a_multiplier(int ball, string finishBall)
     {
         var assets = new StageAssets();
+        ShippedAssets.CopyLooks(assets);
         assets.Standard();
         assets.Stage("StageData/AB_Stage_Gem/StageData_1");
-        assets.Template("Prefabs/Ball_Type/PlayerFinish", Node("PlayerFinish", Vec(0f, 0f, 0f)));
         using var f = GameFixture.Start(assets, isDebug: false,
             settings: s => SaveKeys.BallSelect.Write(s, ball), services: s => s.Publisher.Cohort = Cohorts.SkinSystem);
 
         Assert.True(f.Game.IsSkinSystem);
         Assert.Equal(ball, f.Game.BallSkinIndex);
-        Assert.Equal(swapped, f.Game.finishBall is not null);
+        Assert.Equal(finishBall, f.Game.finishBall!.Source);
         Assert.Contains(f.Game.RandomGemMagnification, new[] { 2, 3, 5 });
         Assert.NotNull(f.Game.stagedata);
     }

@@ -1,0 +1,88 @@
+using System.Numerics;
+using Clump.Engine.Core;
+using Clump.Game.StageObjects;
+
+namespace Clump.Game.Tests.StageObjects;
+
+public class GoalCheckerTests
+{
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(4, true)]
+    [InlineData(5, false)]
+    [InlineData(9, false)]
+    [InlineData(10, true)]
+    [InlineData(11, false)]
+    [InlineData(20, true)]
+    [InlineData(30, true)]
+    public void The_plain_plus_one_shows_for_the_first_four_balls_and_then_every_tenth(int goalInCount, bool shows)
+    {
+        Assert.Equal(shows, GoalChecker.ShowsPlusOne(goalInCount));
+    }
+
+    [Fact]
+    public void Ten_plain_balls_show_five_plus_ones_and_each_counts_once_and_goes_a_second_later()
+    {
+        using var f = GameFixture.Start(FinishStage.Write(goal: 20));
+        var balls = new List<SceneObject>();
+        for (var i = 0; i < 10; i++)
+        {
+            balls.Add(Drop(f, f.Game.finishBall!));
+            f.Step();
+        }
+
+        Assert.Equal(10, f.Game.GoalInBlockCount);
+        Assert.Equal(5, Alive(f, "Plus1"));
+        Assert.All(balls, b => Assert.Equal("Untagged", b.Tag));
+        Assert.True(f.Ui.resultPanel!.fx_HoleInObject!.ActiveSelf);
+        Assert.Equal(0, f.Game.GemCount);
+
+        f.Seconds(1.1f);
+        Assert.All(balls, b => Assert.True(b.IsDestroyed));
+        Assert.Equal(10, f.Game.GoalInBlockCount);
+    }
+
+    [Fact]
+    public void A_gem_ball_adds_one_gem_and_counts_once_even_when_it_bounces_back_in()
+    {
+        using var f = GameFixture.Start(FinishStage.Write());
+        var gem = Drop(f, f.Game.GemfinishBall!);
+        gem.GetComponent<FinishBall>()!.isGem = true;
+        f.Step();
+        var catcher = CatcherCentre(f);
+
+        gem.GetComponent<FinishBall>()!.rigid!.Position = catcher + new Vector3(0f, 4f, 0f);
+        f.Step();
+        gem.GetComponent<FinishBall>()!.rigid!.Position = catcher;
+        f.Step();
+
+        Assert.Equal(1, f.Game.GoalInBlockCount);
+        Assert.Equal(1, f.Game.GemCount);
+        Assert.Equal(1, Alive(f, "GemPlus1"));
+        Assert.Equal(0, Alive(f, "Plus1"));
+    }
+
+    [Fact]
+    public void Only_finish_balls_tagged_player_are_counted()
+    {
+        using var f = GameFixture.Start(FinishStage.Write());
+        var untagged = Drop(f, f.Game.finishBall!);
+        untagged.Tag = "Untagged";
+        var lead = f.Game.m_AddBlockList[0];
+        lead.Transform.SetParent(null);
+        lead.Transform.Position = CatcherCentre(f);
+
+        f.Step(2);
+
+        Assert.Equal(0, f.Game.GoalInBlockCount);
+        Assert.False(f.Ui.resultPanel!.fx_HoleInObject!.ActiveSelf);
+    }
+
+    private static SceneObject Drop(GameFixture f, Engine.Content.ObjectTemplate template) =>
+        template.Instantiate(f.Runtime.Scene, CatcherCentre(f), Quaternion.Identity);
+
+    private static Vector3 CatcherCentre(GameFixture f) =>
+        f.Ui.resultPanel!.SceneObject.GetComponentInChildren<GoalChecker>()!.Transform.Position;
+
+    private static int Alive(GameFixture f, string name) => f.Runtime.Scene.Objects.Count(o => o.Name == name && o.IsAlive);
+}

@@ -23,8 +23,8 @@ public static class PlayerFinish
     public static Node Build(IReadOnlyList<BallSkin> skins)
     {
         var ball = new Node("PlayerFinish") { Tag = "Player" };
-        ball.Add(new ComponentSpec("RigidBody").Set("UseGravity", false).Set("ContinuousCollision", true).Set("Constraints", "Rotation"));
-        ball.Add(new ComponentSpec("SphereCollider").Set("Radius", AssetJson.Number(Radius)));
+        ball.Add(new ComponentDef("RigidBody").Set("UseGravity", false).Set("ContinuousCollision", true).Set("Constraints", "Rotation"));
+        ball.Add(new ComponentDef("SphereCollider").Set("Radius", AssetJson.Number(Radius)));
         var refs = new JsonArray();
         foreach (var skin in skins)
         {
@@ -32,7 +32,7 @@ public static class PlayerFinish
             ball.Add(skin.Template(name, new Vector3(0f, SkinPose.Offset(skin.Index) * ModelScale, 0f), ModelScale, active: false));
             refs.Add(AssetJson.Ref(name));
         }
-        ball.Add(new ComponentSpec("FinishBall").Set("skins", refs));
+        ball.Add(new ComponentDef("FinishBall").Set("skins", refs));
         // The runner's soles meet the bottom of the ball.
         const float runnerScale = 0.4f * ModelScale;
         ball.Add(RunBoy.Figure(alwaysRunning: true, new Vector3(0f, -Radius - RunBoy.SolesY * runnerScale, 0f), runnerScale, active: false));

@@ -54,12 +54,12 @@ public static class RunBoy
             knee.Add(Bone("Shin", new Vector3(0, -0.22f, 0), new Vector3(0.44f, 0.44f, 0.44f)));
             knee.Add(Bone("Foot", new Vector3(0, -0.5f, 0.1f), new Vector3(0.5f, 0.22f, 0.7f)));
         }
-        root.Add(new ComponentSpec("SkinnedMeshRenderer")
+        root.Add(new ComponentDef("SkinnedMeshRenderer")
             .Set("Parts", new JsonArray(PartTexts(root).Select(t => (JsonNode)t).ToArray()))
             .Set("SharedMaterial", AssetJson.Asset(Paint.Path)));
         var run = State("Run", alwaysRunning ? "" : "Run", RunTracks());
         var states = alwaysRunning ? new JsonArray(run) : new JsonArray(run, State("Idle", "", IdleTracks()));
-        root.Add(new ComponentSpec("Animator").Set("States", states));
+        root.Add(new ComponentDef("Animator").Set("States", states));
         return root;
     }
 

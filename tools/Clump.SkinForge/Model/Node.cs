@@ -5,7 +5,7 @@ namespace Clump.SkinForge.Model;
 /// <summary>One object of a template: name, tag, active flag, local placement, what it draws, components and children.</summary>
 public sealed class Node
 {
-    private readonly List<ComponentSpec> _components = new();
+    private readonly List<ComponentDef> _components = new();
     private readonly List<Node> _children = new();
 
     /// <summary>An object named <paramref name="name"/> at the local origin, untagged and active.</summary>
@@ -36,7 +36,7 @@ public sealed class Node
     public Shape? Shape { get; init; }
 
     /// <summary>The components after the drawn shape, in order.</summary>
-    public IReadOnlyList<ComponentSpec> Components => _components;
+    public IReadOnlyList<ComponentDef> Components => _components;
 
     /// <summary>The child objects, in order.</summary>
     public IReadOnlyList<Node> Children => _children;
@@ -60,7 +60,7 @@ public sealed class Node
     public void AddRange(IEnumerable<Node> children) => _children.AddRange(children);
 
     /// <summary>Adds a component and returns it for its fields.</summary>
-    public ComponentSpec Add(ComponentSpec component)
+    public ComponentDef Add(ComponentDef component)
     {
         _components.Add(component);
         return component;

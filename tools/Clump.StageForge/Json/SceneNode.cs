@@ -3,7 +3,7 @@ namespace Clump.StageForge.Json;
 /// <summary>One object of a template: name, tag, layer, active flag, local placement, components and children.</summary>
 public sealed class SceneNode
 {
-    private readonly List<ComponentSpec> _components = new();
+    private readonly List<ComponentDef> _components = new();
     private readonly List<SceneNode> _children = new();
 
     /// <summary>An object named <paramref name="name"/> at the local origin, untagged, on layer 0, active.</summary>
@@ -34,20 +34,20 @@ public sealed class SceneNode
     public Vec3 Scale { get; init; } = Vec3.One;
 
     /// <summary>The components, in order.</summary>
-    public IReadOnlyList<ComponentSpec> Components => _components;
+    public IReadOnlyList<ComponentDef> Components => _components;
 
     /// <summary>The child objects, in order.</summary>
     public IReadOnlyList<SceneNode> Children => _children;
 
     /// <summary>Adds a component and returns it for its fields.</summary>
-    public ComponentSpec Add(ComponentSpec component)
+    public ComponentDef Add(ComponentDef component)
     {
         _components.Add(component);
         return component;
     }
 
     /// <summary>Adds a component and returns this object, for building a node in one expression.</summary>
-    public SceneNode WithComponent(ComponentSpec component)
+    public SceneNode WithComponent(ComponentDef component)
     {
         _components.Add(component);
         return this;
@@ -61,7 +61,7 @@ public sealed class SceneNode
     }
 
     /// <summary>The first component of type <paramref name="type"/>, or null.</summary>
-    public ComponentSpec? Find(string type)
+    public ComponentDef? Find(string type)
     {
         foreach (var component in _components)
         {

@@ -13,10 +13,10 @@ public static class BlockParts
     public static SceneNode Loose(string name, Vec3 position, LooseBlock block)
     {
         var node = new SceneNode(name) { Tag = Schema.TagBlock, Position = position };
-        node.Add(new ComponentSpec(Schema.RigidBody).Set(Schema.RigidBodyConstraints, JsonValue.String(Schema.FreezeRotation)));
-        node.Add(new ComponentSpec(Schema.BoxCollider));
+        node.Add(new ComponentDef(Schema.RigidBody).Set(Schema.RigidBodyConstraints, JsonValue.String(Schema.FreezeRotation)));
+        node.Add(new ComponentDef(Schema.BoxCollider));
         node.Add(Parts.Renderer(Schema.MeshCube, MaterialOf(block.Kind)));
-        var component = node.Add(new ComponentSpec(Schema.Block));
+        var component = node.Add(new ComponentDef(Schema.Block));
         if (block.Balls != 1)
             component.Set(Schema.BlockFinishBallCount, JsonValue.Int(block.Balls));
         if (block.Kind == BlockKind.Gem)

@@ -37,7 +37,7 @@ public static class CourseParts
         var width = 2 * WallInner;
         var goal = new SceneNode(Schema.GoalChild) { Position = new Vec3(0, 0, z), Layer = Schema.LayerTrigger };
         goal.Add(Parts.Trigger(new Vec3(width, 3, 1), new Vec3(0, 1, 0)));
-        goal.Add(new ComponentSpec(Schema.Goal)
+        goal.Add(new ComponentDef(Schema.Goal)
             .Set(Schema.GoalColliders, JsonValue.Ref(Schema.GoalChild))
             .Set(Schema.GoalSpeedLineObject, JsonValue.Ref(EndLineName)));
         goal.Add(Parts.Marking("GoalStripe", 0, width, 1.5, Schema.MaterialGoalLine));

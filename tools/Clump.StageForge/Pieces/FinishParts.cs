@@ -31,7 +31,7 @@ public static class FinishParts
     public static SceneNode Strip(double z, double holeScale)
     {
         var strip = new SceneNode(StripName) { Position = new Vec3(0, 0, z) };
-        strip.Add(new ComponentSpec(Schema.ResultPanelController)
+        strip.Add(new ComponentDef(Schema.ResultPanelController)
             .Set(Schema.ResultCenterHole, JsonValue.Ref($"{StripName}/Hole"))
             .Set(Schema.ResultLeftHole, JsonValue.Ref($"{StripName}/LeftFiller"))
             .Set(Schema.ResultRightHole, JsonValue.Ref($"{StripName}/RightFiller"))
@@ -71,10 +71,10 @@ public static class FinishParts
         // The catcher lies wholly below the strip's surface, so only balls that have dropped into the hole touch it.
         var catcher = hole.Add(new SceneNode("Catcher") { Position = new Vec3(0, (PitTop + FloorTop - CatcherClearance) / 2, 0), Layer = Schema.LayerTrigger });
         catcher.Add(Parts.Trigger(new Vec3(HoleUnitWidth, FloorTop - CatcherClearance - PitTop, StripDepth), Vec3.Zero));
-        catcher.Add(new ComponentSpec(Schema.GoalChecker));
+        catcher.Add(new ComponentDef(Schema.GoalChecker));
         // The effect sits under the sliding hole; its scale undoes the hole's so the burst is round.
         var fx = hole.Add(new SceneNode("HoleInFx") { Active = false, Position = new Vec3(0, FloorTop, 0), Scale = new Vec3(1 / scale, 1, 1) });
-        fx.Add(new ComponentSpec(Schema.ParticleEffect)
+        fx.Add(new ComponentDef(Schema.ParticleEffect)
             .Set(Schema.ParticleBurstCount, JsonValue.Int(40))
             .Set(Schema.ParticleDuration, JsonValue.Float(0.3))
             .Set(Schema.ParticleLifetime, JsonValue.Float(0.9))
@@ -93,12 +93,12 @@ public static class FinishParts
             Position = new Vec3(0, BackWallTop - 2.0, StripDepth / 2 - 0.05),
             Scale = new Vec3(0.012, 0.012, 0.012),
         };
-        board.Add(new ComponentSpec(Schema.Canvas).Set(Schema.CanvasSpace, JsonValue.String(Schema.CanvasSpaceWorld)));
-        board.Add(new ComponentSpec(Schema.RectTransform).Set(Schema.RectSizeDelta, JsonValue.List(JsonValue.Float(800), JsonValue.Float(300))));
+        board.Add(new ComponentDef(Schema.Canvas).Set(Schema.CanvasSpace, JsonValue.String(Schema.CanvasSpaceWorld)));
+        board.Add(new ComponentDef(Schema.RectTransform).Set(Schema.RectSizeDelta, JsonValue.List(JsonValue.Float(800), JsonValue.Float(300))));
         // The count waits a little low and small; reaching the goal count hops it up to full size.
         var label = board.Add(new SceneNode("GoalLabel") { Position = new Vec3(0, -30, 0), Scale = new Vec3(0.8, 0.8, 0.8) });
-        label.Add(new ComponentSpec(Schema.RectTransform).Set(Schema.RectSizeDelta, JsonValue.List(JsonValue.Float(500), JsonValue.Float(260))));
-        label.Add(new ComponentSpec(Schema.RichLabel)
+        label.Add(new ComponentDef(Schema.RectTransform).Set(Schema.RectSizeDelta, JsonValue.List(JsonValue.Float(500), JsonValue.Float(260))));
+        label.Add(new ComponentDef(Schema.RichLabel)
             .Set(Schema.LabelText, JsonValue.String("0"))
             .Set(Schema.LabelFontSize, JsonValue.Float(200))
             .Set(Schema.LabelColor, JsonValue.Colour(1, 1, 1)));

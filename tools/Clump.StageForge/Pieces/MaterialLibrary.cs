@@ -7,7 +7,7 @@ namespace Clump.StageForge.Pieces;
 public static class MaterialLibrary
 {
     /// <summary>Every material, in writing order.</summary>
-    public static IReadOnlyList<MaterialSpec> All() =>
+    public static IReadOnlyList<MaterialDef> All() =>
     [
         new(Schema.MaterialFloor, (0.88, 0.9, 0.94), (0, 0, 0)),
         new(Schema.MaterialWall, (0.56, 0.62, 0.74), (0, 0, 0)),

@@ -14,7 +14,7 @@ public static class Parts
         var node = new SceneNode(name) { Position = position, Scale = scale, Layer = layer };
         node.Add(Renderer(Schema.MeshCube, material));
         if (solid)
-            node.Add(new ComponentSpec(Schema.BoxCollider));
+            node.Add(new ComponentDef(Schema.BoxCollider));
         return node;
     }
 
@@ -24,17 +24,17 @@ public static class Parts
             .WithComponent(Renderer(Schema.MeshPlane, material));
 
     /// <summary>A box trigger of <paramref name="size"/> around <paramref name="center"/> in the object's own space.</summary>
-    public static ComponentSpec Trigger(Vec3 size, Vec3 center)
+    public static ComponentDef Trigger(Vec3 size, Vec3 center)
     {
-        var trigger = new ComponentSpec(Schema.BoxCollider).Set(Schema.ColliderIsTrigger, JsonValue.Bool(true)).Set(Schema.ColliderSize, JsonValue.Vector(size));
+        var trigger = new ComponentDef(Schema.BoxCollider).Set(Schema.ColliderIsTrigger, JsonValue.Bool(true)).Set(Schema.ColliderSize, JsonValue.Vector(size));
         if (center != Vec3.Zero)
             trigger.Set(Schema.ColliderCenter, JsonValue.Vector(center));
         return trigger;
     }
 
     /// <summary>A mesh renderer drawing a built-in mesh with a shared material.</summary>
-    public static ComponentSpec Renderer(string mesh, string material) =>
-        new ComponentSpec(Schema.MeshRenderer)
+    public static ComponentDef Renderer(string mesh, string material) =>
+        new ComponentDef(Schema.MeshRenderer)
             .Set(Schema.RendererMeshName, JsonValue.String(mesh))
             .Set(Schema.RendererMaterial, Material(material));
 }

@@ -9,12 +9,12 @@ public static class PlayerPrefab
     public static SceneNode Build()
     {
         var lead = new SceneNode("PlayerBlock") { Tag = Schema.TagPlayer };
-        lead.Add(new ComponentSpec(Schema.RigidBody)
+        lead.Add(new ComponentDef(Schema.RigidBody)
             .Set(Schema.RigidBodyUseGravity, JsonValue.Bool(false))
             .Set(Schema.RigidBodyIsKinematic, JsonValue.Bool(true)));
-        lead.Add(new ComponentSpec(Schema.BoxCollider));
+        lead.Add(new ComponentDef(Schema.BoxCollider));
         lead.Add(Parts.Renderer(Schema.MeshCube, Schema.MaterialPlayerBlock));
-        lead.Add(new ComponentSpec(Schema.Player));
+        lead.Add(new ComponentDef(Schema.Player));
         return lead;
     }
 }

@@ -3,10 +3,10 @@ using System.Text.Json.Nodes;
 namespace Clump.SkinForge.Model;
 
 /// <summary>One component of a template object: its type name and the field values, in writing order.</summary>
-public sealed class ComponentSpec
+public sealed class ComponentDef
 {
     /// <summary>A component of type <paramref name="type"/> with no fields set yet.</summary>
-    public ComponentSpec(string type)
+    public ComponentDef(string type)
     {
         Type = type;
     }
@@ -18,7 +18,7 @@ public sealed class ComponentSpec
     public JsonObject Fields { get; } = new();
 
     /// <summary>Sets a field and returns this component.</summary>
-    public ComponentSpec Set(string field, JsonNode? value)
+    public ComponentDef Set(string field, JsonNode? value)
     {
         Fields.Add(field, value);
         return this;

@@ -3,7 +3,7 @@ using Clump.StageForge.Json;
 namespace Clump.StageForge.Pieces;
 
 /// <summary>A shared material written as its own asset: a name, a colour, an emission colour and whether light shades it.</summary>
-public sealed record MaterialSpec(string Name, (double R, double G, double B) Color, (double R, double G, double B) Emission, bool Lit = true)
+public sealed record MaterialDef(string Name, (double R, double G, double B) Color, (double R, double G, double B) Emission, bool Lit = true)
 {
     /// <summary>The material's resource path.</summary>
     public string Path => $"{Schema.MaterialFolder}/{Name}";

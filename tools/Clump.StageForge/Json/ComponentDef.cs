@@ -1,12 +1,12 @@
 namespace Clump.StageForge.Json;
 
 /// <summary>One component of a template object: its type name and the field values that differ from its defaults.</summary>
-public sealed class ComponentSpec
+public sealed class ComponentDef
 {
     private readonly List<KeyValuePair<string, JsonValue>> _fields = new();
 
     /// <summary>A component of type <paramref name="type"/> with no fields set yet.</summary>
-    public ComponentSpec(string type)
+    public ComponentDef(string type)
     {
         Type = type;
     }
@@ -18,7 +18,7 @@ public sealed class ComponentSpec
     public IReadOnlyList<KeyValuePair<string, JsonValue>> Fields => _fields;
 
     /// <summary>Sets a field; setting the same field twice is a generator fault.</summary>
-    public ComponentSpec Set(string field, JsonValue value)
+    public ComponentDef Set(string field, JsonValue value)
     {
         foreach (var existing in _fields)
         {

@@ -12,6 +12,9 @@ public sealed class GoalChecker : Component
     // A counted ball stays in the pit this long, so that it is seen to land, and then goes.
     private const float CountedBallLife = 1f;
 
+    private readonly PlusOnePool _plusOnes = new();
+    private readonly PlusOnePool _gemPlusOnes = new();
+
     /// <summary>The strip that owns this hole.</summary>
     public ResultPanelController? resultcontroller;
 
@@ -34,17 +37,21 @@ public sealed class GoalChecker : Component
         var at = ball.Transform.Position;
         if (finish.isGem)
         {
-            Effect(game.FX_GemPlus1Prefab, at);
+            Effect(_gemPlusOnes, game.FX_GemPlus1Prefab, at);
             game.GemCount += 1;
         }
         else if (ShowsPlusOne(game.GoalInBlockCount))
         {
-            Effect(game.FX_Plus1Prefab, at);
+            Effect(_plusOnes, game.FX_Plus1Prefab, at);
         }
         // Untagged, the ball can never be counted again, even if it bounces out and back in.
         ball.Tag = Goal.UntaggedTag;
         ball.Destroy(CountedBallLife);
     }
 
-    private void Effect(ObjectTemplate? template, Vector3 at) => template?.Instantiate(Scene, at, Quaternion.Identity);
+    private void Effect(PlusOnePool pool, ObjectTemplate? template, Vector3 at)
+    {
+        if (template is not null)
+            pool.Play(template, Scene, at);
+    }
 }

@@ -3,7 +3,10 @@ using Clump.Engine.Core;
 
 namespace Clump.Game.StageObjects;
 
-/// <summary>A small "+1" that floats up from the hole, shrinks away at the end of its life and removes itself.</summary>
+/// <summary>
+/// A small "+1" that floats up from the hole, shrinks away at the end of its life and removes itself, or, when it
+/// came from a pool, hides and goes back to it.
+/// </summary>
 public sealed class PlusOneEffect : Component
 {
     // The last part of the life in which the effect shrinks to nothing.
@@ -18,6 +21,20 @@ public sealed class PlusOneEffect : Component
 
     /// <summary>Seconds it lives.</summary>
     public float Lifetime = 0.8f;
+
+    /// <summary>The pool this effect goes back to when it has finished; none removes it instead.</summary>
+    public PlusOnePool? Pool;
+
+    /// <summary>Plays a finished effect again from <paramref name="at"/>, exactly as a new one would.</summary>
+    public void Replay(Vector3 at)
+    {
+        _age = 0f;
+        _start = at;
+        Transform.Position = at;
+        Transform.Rotation = Quaternion.Identity;
+        Transform.LocalScale = _scale;
+        SceneObject.SetActive(true);
+    }
 
     /// <inheritdoc/>
     protected override void OnStart()
@@ -36,7 +53,16 @@ public sealed class PlusOneEffect : Component
         Transform.Position = _start + Vector3.UnitY * (Rise * lift);
         var shrink = Math.Clamp((1f - t) / ShrinkShare, 0f, 1f);
         Transform.LocalScale = _scale * shrink;
-        if (t >= 1f)
+        if (t < 1f)
+            return;
+        if (Pool is { } pool)
+        {
+            SceneObject.SetActive(false);
+            pool.Return(this);
+        }
+        else
+        {
             SceneObject.Destroy();
+        }
     }
 }

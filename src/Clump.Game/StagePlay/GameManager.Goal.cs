@@ -44,13 +44,15 @@ public sealed partial class GameManager
             change.SetActive(true);
         }
         var velocity = Vector3.UnitZ * (Inputcontroller?.BallEndPower ?? 0f);
+        var fired = 0;
         for (var i = 1; i < _goalMembers.Count; i++)
         {
             var member = _goalMembers[i].Owner;
             if (member.Tag == StickyAttach.PlayerTag)
-                TurnIntoBalls(member, velocity);
+                fired += TurnIntoBalls(member, velocity);
         }
         _goalMembers.Clear();
+        _goalCountTexts.Prepare(goalBlockcount + fired, goalCount);
         if (MainMoveObject is { } rig)
             StartRoutine(CameraShake(rig.Transform.LocalPosition, 0.4f, 0.2f, true, 30f), nameof(CameraShake));
     }
@@ -67,7 +69,8 @@ public sealed partial class GameManager
         }
     }
 
-    private void TurnIntoBalls(SceneObject member, Vector3 velocity)
+    // Returns how many balls the member became.
+    private int TurnIntoBalls(SceneObject member, Vector3 velocity)
     {
         var block = member.GetComponent<Block>();
         var count = block?.FinishBallCount ?? 1;
@@ -75,13 +78,13 @@ public sealed partial class GameManager
             count = player.FinishBallCount;
         // A member worth no ball stays as it is, visible.
         if (count <= 0)
-            return;
+            return 0;
         var gem = block is { blocktype: Block.BlockType.gem };
         var template = gem ? GemfinishBall : finishBall;
         if (template is null)
         {
             ReportMissingTemplate(gem);
-            return;
+            return 0;
         }
         var p = member.Transform.Position;
         if (count == 1)
@@ -90,7 +93,7 @@ public sealed partial class GameManager
             var ball = template.Instantiate(Scene, new Vector3(p.X, gem ? 0f : p.Y, p.Z), Quaternion.Identity);
             member.SetActive(false);
             Launch(ball, gem, velocity);
-            return;
+            return 1;
         }
         for (var j = 0; j < count; j++)
         {
@@ -99,6 +102,7 @@ public sealed partial class GameManager
             ball.Name = GroupBallPrefix + member.Name;
             Launch(ball, gem, velocity);
         }
+        return count;
     }
 
     private void ReportMissingTemplate(bool gem)

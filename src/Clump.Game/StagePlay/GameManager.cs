@@ -24,6 +24,7 @@ public sealed partial class GameManager : Component
 {
     private int blockcount;
     private int goalBlockcount;
+    private readonly GoalCountTexts _goalCountTexts = new();
     private int gemcount;
     private GameState _state = GameState.Ready;
     private StageLog? _stageLog;
@@ -203,7 +204,7 @@ public sealed partial class GameManager : Component
         set
         {
             goalBlockcount = value;
-            var text = string.Create(CultureInfo.InvariantCulture, $"{goalBlockcount}/{goalCount}");
+            var text = _goalCountTexts.Text(goalBlockcount, goalCount);
             if (UiManger?.m_CountText is { } count)
                 count.Text = text;
             if (UiManger?.m_StartCountText is { } start)

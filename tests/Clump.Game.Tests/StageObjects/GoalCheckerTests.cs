@@ -43,6 +43,29 @@ public class GoalCheckerTests
     }
 
     [Fact]
+    public void A_finished_plus_one_hides_and_plays_again_for_a_later_ball_as_a_new_one_would()
+    {
+        using var f = GameFixture.Start(FinishStage.Write(goal: 20));
+        Drop(f, f.Game.finishBall!);
+        f.Step();
+        var effect = Assert.Single(Plus1s(f));
+        var scale = effect.Transform.LocalScale;
+        f.Seconds(1f);
+        Assert.False(effect.ActiveSelf);
+
+        var at = Drop(f, f.Game.finishBall!).Transform.Position;
+        f.Step();
+
+        Assert.Same(effect, Assert.Single(Plus1s(f)));
+        Assert.True(effect.ActiveSelf);
+        Assert.Equal(scale, effect.Transform.LocalScale);
+        Assert.Equal(at.X, effect.Transform.Position.X, 1);
+        Assert.Equal(at.Z, effect.Transform.Position.Z, 1);
+        f.Seconds(0.3f);
+        Assert.True(effect.Transform.Position.Y > at.Y + 1f);
+    }
+
+    [Fact]
     public void A_gem_ball_adds_one_gem_and_counts_once_even_when_it_bounces_back_in()
     {
         using var f = GameFixture.Start(FinishStage.Write());
@@ -83,6 +106,8 @@ public class GoalCheckerTests
 
     private static Vector3 CatcherCentre(GameFixture f) =>
         f.Ui.resultPanel!.SceneObject.GetComponentInChildren<GoalChecker>()!.Transform.Position;
+
+    private static IEnumerable<SceneObject> Plus1s(GameFixture f) => f.Runtime.Scene.Objects.Where(o => o.Name == "Plus1" && !o.IsDestroyed);
 
     private static int Alive(GameFixture f, string name) => f.Runtime.Scene.Objects.Count(o => o.Name == name && o.IsAlive);
 }

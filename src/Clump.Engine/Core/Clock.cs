@@ -33,6 +33,9 @@ public sealed class Clock
         set => _timeScale = value > 0f ? value : 0f;
     }
 
+    /// <summary>While true, scaled time stands still whatever the time scale: no physics step runs and no timed routine resumes.</summary>
+    public bool Paused { get; set; }
+
     /// <summary>Starts a new frame that lasted <paramref name="unscaledSeconds"/> of real time.</summary>
     public void BeginFrame(float unscaledSeconds)
     {
@@ -40,7 +43,7 @@ public sealed class Clock
             unscaledSeconds = 0f;
         FrameCount++;
         UnscaledDeltaTime = unscaledSeconds;
-        DeltaTime = unscaledSeconds * _timeScale;
+        DeltaTime = Paused ? 0f : unscaledSeconds * _timeScale;
         UnscaledTime += unscaledSeconds;
         Time += DeltaTime;
     }

@@ -21,6 +21,7 @@ public sealed class Runtime : IDisposable
         App = new App(options.Language);
         Renderer = options.Renderer;
         Pointer = new Pointer(Renderer.PointerSource);
+        Controls = new Controls(Renderer.ControlSource);
         Settings = options.Settings;
         Assets = new Assets(options.AssetRoot, Log);
         Scenes = new SceneLoader(this);
@@ -41,6 +42,9 @@ public sealed class Runtime : IDisposable
 
     /// <summary>The pointer as seen in the current frame.</summary>
     public Pointer Pointer { get; }
+
+    /// <summary>The keyboard and gamepad as seen in the current frame.</summary>
+    public Controls Controls { get; }
 
     /// <summary>The drawing backend.</summary>
     public IRenderBackend Renderer { get; }
@@ -68,10 +72,13 @@ public sealed class Runtime : IDisposable
     {
         Clock.BeginFrame(unscaledSeconds);
         Pointer.Poll();
+        Controls.Poll();
         Ui.PointerDispatch.Run(_scene, Pointer);
+        Ui.FocusNavigation.Run(_scene, Controls);
         _scene.RunPhysicsSteps(Clock.DeltaTime);
         _scene.RunFrameCallbacks();
-        _scene.Routines.ResumeAll();
+        if (!Clock.Paused)
+            _scene.Routines.ResumeAll();
         _scene.ProcessDestruction(Clock.DeltaTime);
         Scenes.ApplyPending();
         Renderer.Draw(_scene);

@@ -153,6 +153,8 @@ public sealed class Scene
             RunPendingStarts();
             ForEachLive(static c => c.OnPhysicsStep());
             Physics.Step(Clock.PhysicsStep);
+            Runtime.Pointer.EndPhysicsStep();
+            Runtime.Controls.EndPhysicsStep();
         }
         if (steps == 5 && _physicsAccumulator > Clock.PhysicsStep)
             _physicsAccumulator = 0f;

@@ -2,7 +2,12 @@ using System.Numerics;
 
 namespace Clump.Engine.Input;
 
-/// <summary>The pointer as the game sees it during one frame: position and the press, hold and release flags.</summary>
+/// <summary>
+/// The pointer as the game sees it during one frame: position and the press, hold and release flags. The step
+/// flags of a press or release stay set until the end of the next physics step, so a step never misses a release
+/// or a press that fell in frames that ran no step; presses are numbered so that a drag knows which press it
+/// belongs to.
+/// </summary>
 public sealed class Pointer
 {
     private IPointerSource _source;
@@ -25,6 +30,15 @@ public sealed class Pointer
     /// <summary>True in the frame the button came up.</summary>
     public bool Released { get; private set; }
 
+    /// <summary>True from the frame the button went down until the end of the next physics step.</summary>
+    public bool StepPressed { get; private set; }
+
+    /// <summary>True from the frame the button came up until the end of the next physics step.</summary>
+    public bool StepReleased { get; private set; }
+
+    /// <summary>How many presses there have been; the number of the current (or last) press.</summary>
+    public int PressCount { get; private set; }
+
     /// <summary>Reads from another source from the next frame on.</summary>
     public void UseSource(IPointerSource source) => _source = source;
 
@@ -38,5 +52,18 @@ public sealed class Pointer
         Pressed = down && !Held;
         Released = !down && Held;
         Held = down;
+        if (Pressed)
+        {
+            StepPressed = true;
+            PressCount++;
+        }
+        if (Released)
+            StepReleased = true;
+    }
+
+    internal void EndPhysicsStep()
+    {
+        StepPressed = false;
+        StepReleased = false;
     }
 }

@@ -17,6 +17,9 @@ public interface IRenderBackend : IDisposable
     /// <summary>Where pointer input comes from while this backend is used.</summary>
     Input.IPointerSource PointerSource { get; }
 
+    /// <summary>Where keyboard and gamepad input comes from while this backend is used (none unless the backend has them).</summary>
+    Input.IControlSource ControlSource => new Input.NoControls();
+
     /// <summary>What the interface kit draws and measures text with (headless: measuring only, close to the real font).</summary>
     Ui.IUiPainter Painter { get; }
 

@@ -16,8 +16,10 @@ public sealed class RaylibRenderBackend : IRenderBackend, IUiPainter
 {
     // Rounded rectangles stretched to a button would turn their corners into ovals; this one keeps round corners.
     private const string SlicedSprite = "Sprites/RoundRect";
+    private const string SlicedRing = "Sprites/FocusRing";
 
     private readonly MousePointer _pointer = new();
+    private readonly WindowControls _controls = new();
     private GpuContext? _gpu;
     private Scene? _lastScene;
     private long _frame;
@@ -36,6 +38,8 @@ public sealed class RaylibRenderBackend : IRenderBackend, IUiPainter
         if (!Raylib.IsWindowReady())
             throw new InvalidOperationException("no window could be opened: is there a display?");
         Raylib.SetWindowMinSize(120, 160);
+        // Esc pauses the game; closing is the window's own button (or the pause panel's quit).
+        Raylib.SetExitKey(KeyboardKey.Null);
     }
 
     /// <inheritdoc/>
@@ -49,6 +53,9 @@ public sealed class RaylibRenderBackend : IRenderBackend, IUiPainter
 
     /// <inheritdoc/>
     public IPointerSource PointerSource => _pointer;
+
+    /// <inheritdoc/>
+    public IControlSource ControlSource => _controls;
 
     /// <inheritdoc/>
     public IUiPainter Painter => this;
@@ -91,7 +98,7 @@ public sealed class RaylibRenderBackend : IRenderBackend, IUiPainter
         if (_gpu is null || fill <= 0f || tint.A <= 0f)
             return;
         var texture = _gpu.Textures.Get(sprite.Path);
-        if (fill >= 1f && sprite.Path == SlicedSprite)
+        if (fill >= 1f && sprite.Path is SlicedSprite or SlicedRing)
         {
             DrawSliced(texture, rect, RaylibConvert.ToColor(tint));
             return;

@@ -25,6 +25,7 @@ internal static class CanvasRenderer
             CanvasLayout.Run(canvas, screen);
             Paint(canvas, painter);
         }
+        FocusNavigation.PaintRing(scene, painter);
     }
 
     /// <summary>Fills <paramref name="result"/> (cleared first) with the scene's live world canvases, lowest sort order first.</summary>

@@ -28,7 +28,11 @@ internal static class PointerDispatch
             focused.EndEdit();
         var position = pointer.Position;
         if (pointer.Pressed)
+        {
+            // The mouse is back in hand: the ring goes until a key moves the focus again.
+            state.FocusVisible = false;
             Press(scene, state, position);
+        }
         else if (pointer.Held)
             Hold(state, position);
         if (pointer.Released)
@@ -111,7 +115,7 @@ internal static class PointerDispatch
             field.Type(typed);
     }
 
-    private static UiElement? TargetAt(Scene scene, UiSceneState state, Vector2 position)
+    internal static UiElement? TargetAt(Scene scene, UiSceneState state, Vector2 position)
     {
         var canvases = state.Canvases;
         for (var i = canvases.Count - 1; i >= 0; i--)

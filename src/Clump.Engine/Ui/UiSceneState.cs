@@ -20,6 +20,14 @@ internal sealed class UiSceneState
 
     internal TextField? Focused { get; set; }
 
+    internal UiControl? KeyFocus { get; set; }
+
+    internal bool FocusVisible { get; set; }
+
+    internal List<UiControl> FocusCandidates { get; } = new();
+
+    internal List<UiControl> ControlScratch { get; } = new();
+
     /// <summary>Fills <see cref="Canvases"/> with the scene's live canvases, bottom first.</summary>
     internal void CollectCanvases(Scene scene)
     {

@@ -19,6 +19,7 @@ internal static class BuiltInPictures
         "Sprites/White", "Sprites/RoundRect", "Sprites/Circle", "Sprites/Star", "Sprites/StarEmpty", "Sprites/Gem",
         "Sprites/Hand", "Sprites/Gear", "Sprites/Home", "Sprites/Retry", "Sprites/Next", "Sprites/Play", "Sprites/Lock",
         "Sprites/Check", "Sprites/Video", "Sprites/Close", "Sprites/Ball", "Sprites/Vibration", "Sprites/Shop",
+        "Sprites/FocusRing",
     ];
 
     /// <summary>The picture for <paramref name="path"/>, or null when none is built in.</summary>
@@ -28,6 +29,7 @@ internal static class BuiltInPictures
         {
             "Sprites/White" => c => c.Fill(_ => -1f, White),
             "Sprites/RoundRect" => c => c.Fill(p => Sdf.Box(p, new(0.5f), new(0.5f), 0.22f), White),
+            "Sprites/FocusRing" => c => c.Fill(p => MathF.Abs(Sdf.Box(p, new(0.5f), new(0.47f), 0.22f)) - 0.03f, White),
             "Sprites/Circle" => c => c.Fill(p => Sdf.Circle(p, new(0.5f), 0.5f), White),
             "Sprites/Star" => Star,
             "Sprites/StarEmpty" => StarEmpty,

@@ -26,6 +26,7 @@ public sealed class GameFixture : IDisposable
         settings?.Invoke(Settings);
         services?.Invoke(this);
         Runtime = new Runtime(new RuntimeOptions(new NullRenderBackend(pointer: Pointer), Settings, Log, assets.Root));
+        Runtime.Controls.UseSource(Controls);
         var builder = new GameSceneBuilder(Publisher, Analytics, Social, Vibration) { IsDebug = isDebug, StageNum = stageNum };
         Runtime.Scenes.Register(GameSceneBuilder.SceneName, builder.Build);
         Runtime.LoadNow(GameSceneBuilder.SceneName);
@@ -36,6 +37,8 @@ public sealed class GameFixture : IDisposable
     public Runtime Runtime { get; }
 
     public ScriptedPointer Pointer { get; }
+
+    public ScriptedControls Controls { get; } = new();
 
     public Log Log { get; }
 
@@ -90,6 +93,13 @@ public sealed class GameFixture : IDisposable
     public void MoveTo(float x, float y = 700f) => Pointer.Position = new Vector2(x, y);
 
     public void Release() => Pointer.Down = false;
+
+    /// <summary>Runs frames of 1/60 s: one in six runs no physics step.</summary>
+    public void Frames(int count)
+    {
+        for (var i = 0; i < count; i++)
+            Runtime.RunFrame(1f / 60f);
+    }
 
     public List<SceneObject> Members() => Group.Transform.Children.Select(c => c.Owner).ToList();
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Clump.Engine.Core;
+using Clump.Engine.Input;
 using Clump.Engine.Physics;
 using Clump.Engine.Rendering;
 using Clump.Game.StagePlay;
@@ -16,11 +17,32 @@ public sealed class InputController : Component
     // How far the wall probes look to each side.
     private const float WallProbeLength = 50f;
 
+    // The sideways pace of a held key (or a stick tilted all the way), in world units per second: a steady slide
+    // across the course in under two seconds, like an unhurried drag.
+    private const float KeySpeed = 14f;
+
+    // Keys stop the group this far short of touching a wall, so the wall test never holds it and a key the other
+    // way answers at once.
+    private const float WallGap = 0.01f;
+
     private readonly List<RigidBody> _bodies = new();
     private readonly List<Collider> _overlaps = new();
     private readonly List<Renderer> _renderers = new();
     private readonly List<Vector3> _targets = new();
     private RayHit hit;
+    private DragOwner _owner;
+    private int _ownerPress;
+    private float _keyPointerX;
+    private float _keyMinDx;
+    private float _keyMaxDx;
+
+    // Who the drag baseline belongs to: a press of the pointer (by its number), or the keys and stick.
+    private enum DragOwner
+    {
+        None,
+        Pointer,
+        Keys,
+    }
 
     /// <summary>The group root.</summary>
     public SceneObject? holeObject;
@@ -63,7 +85,7 @@ public sealed class InputController : Component
                 Steer(game, rootz);
                 break;
             case GameManager.GameState.End:
-                holeTouchPosition.Clear();
+                ClearBaseline();
                 firstTouchPosition = Vector3.Zero;
                 break;
         }
@@ -111,12 +133,28 @@ public sealed class InputController : Component
         root.Transform.Position += Vector3.UnitZ * rootz;
         root.GetComponentsInChildren(_bodies);
         var pointer = Runtime.Pointer;
-        if (pointer.Pressed)
-            TakeBaseline(pointer.Position);
+        // The step flags outlive frames without a step, and the baseline belongs to one press: a release and a new
+        // press between two steps never let the new press drag from the old one's baseline.
+        if (pointer.StepReleased && _owner == DragOwner.Pointer)
+            ClearBaseline();
         if (pointer.Held)
+        {
+            if (_owner != DragOwner.Pointer || _ownerPress != pointer.PressCount)
+                TakeBaseline(pointer.Position, DragOwner.Pointer);
             Drag(pointer.Position, rootz);
-        if (pointer.Released)
-            holeTouchPosition.Clear();
+        }
+        else if (KeyTilt() is var tilt && tilt != 0f)
+        {
+            if (_owner != DragOwner.Keys)
+                TakeBaseline(Vector2.Zero, DragOwner.Keys);
+            var dx = Math.Clamp((_keyPointerX - firstTouchPosition.X) * touchvalue + tilt * KeySpeed * Runtime.Clock.PhysicsDeltaTime, _keyMinDx, _keyMaxDx);
+            _keyPointerX = firstTouchPosition.X + dx / touchvalue;
+            Drag(new Vector2(_keyPointerX, 0f), rootz);
+        }
+        else if (_owner == DragOwner.Keys)
+        {
+            ClearBaseline();
+        }
         if (GoalScript?.SpeedLineObject is { } line && root.Transform.Position.Z > line.Transform.Position.Z && game.MoveOnOff)
         {
             game.MoveOnOff = false;
@@ -125,19 +163,53 @@ public sealed class InputController : Component
         }
     }
 
-    private void TakeBaseline(Vector2 pointer)
+    // The stick steers in proportion to its tilt; otherwise a held arrow (or one tapped since the last step) at full pace.
+    private float KeyTilt()
+    {
+        var controls = Runtime.Controls;
+        if (controls.StickX != 0f)
+            return controls.StickX;
+        var tilt = 0f;
+        if (controls.Held(ControlButton.Left) || controls.StepPressed(ControlButton.Left))
+            tilt -= 1f;
+        if (controls.Held(ControlButton.Right) || controls.StepPressed(ControlButton.Right))
+            tilt += 1f;
+        return tilt;
+    }
+
+    private void ClearBaseline()
+    {
+        holeTouchPosition.Clear();
+        _owner = DragOwner.None;
+    }
+
+    private void TakeBaseline(Vector2 pointer, DragOwner owner)
     {
         holeTouchPosition.Clear();
         firstTouchPosition = new Vector3(pointer, 0f);
+        _owner = owner;
+        _ownerPress = Runtime.Pointer.PressCount;
+        _keyPointerX = pointer.X;
+        _keyMinDx = float.MinValue;
+        _keyMaxDx = float.MaxValue;
         foreach (var body in _bodies)
-            holeTouchPosition.Add(body.Position);
+        {
+            var p = body.Position;
+            holeTouchPosition.Add(p);
+            // The keys' slide stops where the first block's edge would meet a wall.
+            var half = body.SceneObject.GetComponent<Renderer>()?.Bounds.Extents.X ?? 0f;
+            _keyMinDx = MathF.Max(_keyMinDx, MinX + half + WallGap - p.X);
+            _keyMaxDx = MathF.Min(_keyMaxDx, MaxX - half - WallGap - p.X);
+        }
+        if (_keyMinDx > _keyMaxDx)
+            (_keyMinDx, _keyMaxDx) = (0f, 0f);
     }
 
     private void Drag(Vector2 pointer, float rootz)
     {
         // A block that stuck on or went away since the finger went down: start again from where everything is now.
         if (holeTouchPosition.Count != _bodies.Count)
-            TakeBaseline(pointer);
+            TakeBaseline(pointer, _owner);
         var dx = Steering.DragOffset(pointer.X, firstTouchPosition.X, touchvalue);
         var maxStep = Runtime.Clock.PhysicsDeltaTime * PlayerMoveSpeed;
         _targets.Clear();

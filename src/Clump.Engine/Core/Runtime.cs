@@ -24,6 +24,7 @@ public sealed class Runtime : IDisposable
         Controls = new Controls(Renderer.ControlSource);
         Settings = options.Settings;
         Assets = new Assets(options.AssetRoot, Log);
+        Audio = new Audio.AudioPlayer(options.Audio ?? new Audio.SilentAudio(), options.AssetRoot, Log);
         Scenes = new SceneLoader(this);
         _scene = new Scene(this, "", -1);
     }
@@ -45,6 +46,9 @@ public sealed class Runtime : IDisposable
 
     /// <summary>The keyboard and gamepad as seen in the current frame.</summary>
     public Controls Controls { get; }
+
+    /// <summary>Sound effects and music.</summary>
+    public Audio.AudioPlayer Audio { get; }
 
     /// <summary>The drawing backend.</summary>
     public IRenderBackend Renderer { get; }
@@ -81,6 +85,7 @@ public sealed class Runtime : IDisposable
             _scene.Routines.ResumeAll();
         _scene.ProcessDestruction(Clock.DeltaTime);
         Scenes.ApplyPending();
+        Audio.Update();
         Renderer.Draw(_scene);
     }
 
@@ -139,6 +144,7 @@ public sealed class Runtime : IDisposable
     public void Dispose()
     {
         _scene.Unload();
+        Audio.Dispose();
         Renderer.Dispose();
         Log.Close();
     }

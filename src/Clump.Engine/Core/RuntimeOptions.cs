@@ -9,6 +9,9 @@ public sealed record RuntimeOptions(IRenderBackend Renderer, SettingsStore Setti
     /// <summary>Seed of every random draw.</summary>
     public int Seed { get; init; }
 
+    /// <summary>Where sound goes; silence unless a device is given.</summary>
+    public Audio.IAudioOutput? Audio { get; init; }
+
     /// <summary>The system language code.</summary>
     public string Language { get; init; } = "EN";
 }

@@ -11,6 +11,7 @@ public sealed class Button : UiControl
     {
         if (!Interactable)
             return;
+        Runtime.Audio.Play(Runtime.Audio.ClickEffect);
         foreach (var handler in OnClick.ToArray())
             handler();
     }

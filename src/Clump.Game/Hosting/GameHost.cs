@@ -1,8 +1,10 @@
 using System.Diagnostics;
+using Clump.Engine.Audio;
 using Clump.Engine.Core;
 using Clump.Engine.Input;
 using Clump.Engine.Rendering;
 using Clump.Engine.Storage;
+using Clump.Game.Hosting.Replay;
 using Clump.Game.Scenes;
 using Clump.Game.StagePlay;
 using Clump.Services.Analytics;
@@ -17,7 +19,7 @@ public sealed class GameHost
 {
     private const float HeadlessFrameSeconds = 1f / 60f;
 
-    private readonly GameOptions _options;
+    private GameOptions _options;
 
     public GameHost(GameOptions options)
     {
@@ -27,6 +29,29 @@ public sealed class GameHost
     /// <summary>Plays until the window closes, the game quits or the frame limit; returns the process exit code.</summary>
     public int Run()
     {
+        RecordingHeader? replayHeader = null;
+        ReplayInput? replay = null;
+        if (_options.ReplayPath is { } replayPath)
+        {
+            var (header, frames, refusal) = Recording.Open(replayPath, new App("EN").Version);
+            if (refusal is not null)
+            {
+                Console.Error.WriteLine($"clump: the replay {replayPath} is refused: {refusal}");
+                return 1;
+            }
+            replayHeader = header!;
+            replay = new ReplayInput(frames!);
+            _options = _options with
+            {
+                Seed = header!.Seed,
+                Cohort = header.Cohort,
+                Stage = null,
+                Language = header.Language,
+                VideoAvailable = header.Video,
+                Autoplay = header.Autoplay,
+            };
+        }
+
         var dataDir = DataFolder.Resolve(_options.DataDir);
         try
         {
@@ -38,9 +63,13 @@ public sealed class GameHost
             return 1;
         }
 
-        var log = new Log(Console.Out);
-        log.AttachFile(Path.Combine(dataDir, "clump.log"));
-        var settings = new SettingsStore(Path.Combine(dataDir, "settings.json"), log);
+        var logPath = Path.Combine(dataDir, "clump.log");
+        var log = new Log(Console.Out, consoleShowsInfo: _options.Verbose);
+        log.AttachFile(logPath);
+        // A replay starts from the recorded store and never writes the player's own.
+        var settings = replayHeader is null ? new SettingsStore(Path.Combine(dataDir, "settings.json"), log) : SettingsStore.InMemory(log);
+        if (replayHeader is not null)
+            ReplayInput.Restore(settings, replayHeader.Settings);
         if (_options.Stage is { } stage)
         {
             settings.SetInt("Stage", stage);
@@ -57,7 +86,8 @@ public sealed class GameHost
         IRenderBackend renderer;
         try
         {
-            renderer = _options.Headless ? new NullRenderBackend(pointer: scripted) : new RaylibRenderBackend();
+            var (width, height) = replayHeader is { } h ? (h.Width, h.Height) : (540, 960);
+            renderer = _options.Headless ? new NullRenderBackend(width, height, scripted) : new RaylibRenderBackend(width, height);
         }
         catch (InvalidOperationException e)
         {
@@ -70,17 +100,44 @@ public sealed class GameHost
         {
             Seed = _options.Seed,
             Language = language,
+            Audio = _options.Headless ? null : RaylibAudio.Open(log),
         });
-        if (_options.Autoplay)
+        if (replay is not null)
+        {
+            // The built-in player of a recorded autoplay run still plays along, on a pointer nobody reads, so
+            // that everything it does besides moving the pointer happens again.
+            runtime.Pointer.UseSource(replay);
+            runtime.Controls.UseSource(replay);
+        }
+        else if (_options.Autoplay)
+        {
             runtime.Pointer.UseSource(scripted);
+        }
 
         var journal = new StageJournal();
         RegisterScenes(runtime, log, dataDir, scripted, journal);
-        log.Info($"clump {runtime.App.Version}: language {language}, cohort \"{_options.Cohort ?? ""}\", data in {dataDir}");
+        log.Announce($"clump {runtime.App.Version}: language {language}, cohort \"{_options.Cohort ?? ""}\", data in {dataDir}, log in {logPath}");
+        if (replayHeader is not null)
+            log.Info($"replaying {_options.ReplayPath}: {RecordingFile.Describe(replayHeader, replay!.Count)}");
+        var recorder = _options.RecordPath is null ? null : new InputRecorder(new RecordingHeader
+        {
+            Version = runtime.App.Version,
+            Build = Recording.BuildId,
+            Seed = _options.Seed,
+            Cohort = _options.Cohort ?? "",
+            Stage = _options.Stage,
+            Language = language,
+            Video = _options.VideoAvailable,
+            Autoplay = _options.Autoplay,
+            Width = renderer.Width,
+            Height = renderer.Height,
+        }, settings);
         runtime.LoadNow(LoadingSceneBuilder.SceneName);
 
-        var times = RunLoop(runtime);
+        var times = RunLoop(runtime, recorder, replay);
         var exitCode = 0;
+        if (recorder is not null && !recorder.Write(_options.RecordPath!, log))
+            exitCode = 1;
         if (_options.ScreenshotPath is { } shot && !SaveScreenshot(renderer, shot, log))
             exitCode = 1;
         runtime.Quit();
@@ -103,7 +160,7 @@ public sealed class GameHost
         });
     }
 
-    private FrameTimes RunLoop(Runtime runtime)
+    private FrameTimes RunLoop(Runtime runtime, InputRecorder? recorder, ReplayInput? replay)
     {
         var times = new FrameTimes();
         var watch = Stopwatch.StartNew();
@@ -115,7 +172,10 @@ public sealed class GameHost
             // A stalled window (dragged, minimised) must not feed the game one huge step.
             var dt = _options.Headless ? HeadlessFrameSeconds : (float)Math.Min((begin - last).TotalSeconds, 0.1);
             last = begin;
+            if (replay is not null && !replay.Advance(out dt))
+                break;
             runtime.RunFrame(dt);
+            recorder?.Add(dt, runtime);
             times.Add((watch.Elapsed - begin).TotalMilliseconds);
             frames++;
         }

@@ -26,4 +26,10 @@ public sealed record GameOptions
     public string? ScreenshotPath { get; init; }
 
     public bool VideoAvailable { get; init; }
+
+    public string? RecordPath { get; init; }
+
+    public string? ReplayPath { get; init; }
+
+    public bool Verbose { get; init; }
 }

@@ -22,6 +22,9 @@ public static class OptionsParser
           --report FILE        write a JSON report on exit
           --screenshot FILE    save the last frame drawn as PNG before exit
           --video on|off       whether a rewarded video is available (default off)
+          --record FILE        write every frame's input, with what a replay needs, to FILE on exit
+          --replay FILE        play a recording back to the same end state (not with --record or --autoplay)
+          --verbose            every log line on the console too (by default warnings and errors)
         """;
 
     /// <summary>The options, or the error text when the command line is wrong.</summary>
@@ -60,6 +63,9 @@ public static class OptionsParser
                     "--report" => o with { ReportPath = Value() },
                     "--screenshot" => o with { ScreenshotPath = Value() },
                     "--video" => o with { VideoAvailable = OnOff(Value()) },
+                    "--record" => o with { RecordPath = Value() },
+                    "--replay" => o with { ReplayPath = Value() },
+                    "--verbose" => o with { Verbose = true },
                     _ => throw new OptionException($"unknown option '{name}'"),
                 };
             }
@@ -68,6 +74,8 @@ public static class OptionsParser
                 return (null, e.Message);
             }
         }
+        if (o.ReplayPath is not null && (o.RecordPath is not null || o.Autoplay))
+            return (null, "--replay: a replay plays the recorded input; it takes neither --record nor --autoplay");
         return (o, null);
     }
 

@@ -27,6 +27,7 @@ public static class RunReport
             settings = runtime.Settings.Snapshot(),
             log = runtime.Log.Lines,
             frameTimes = times.Summary(),
+            sceneDigest = SceneDigest.Of(runtime),
         };
         try
         {

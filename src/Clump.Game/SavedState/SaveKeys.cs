@@ -86,4 +86,10 @@ public static class SaveKeys
 
     /// <summary>Field-of-view override in degrees.</summary>
     public static readonly FloatKey CMFov = new("CMFov");
+
+    /// <summary>Sound effects switch, 1 on and 0 off.</summary>
+    public static readonly IntKey Sound = new("Sound", 1);
+
+    /// <summary>Music switch, 1 on and 0 off.</summary>
+    public static readonly IntKey Music = new("Music", 1);
 }

@@ -77,7 +77,7 @@ internal static class GameHudBuilder
     {
         var start = UiParts.Fill(screen, "GameMain");
         start.SceneObject.AddComponent<ElementGroup>();
-        UiParts.Tap(start, game.TapToGameStart);
+        UiParts.TapAnywhere(start, game.TapToGameStart);
         var caption = UiParts.Place(start, "StartGoal", new Vector2(0.5f, 1f), new Vector2(-90f, -330f), new Vector2(260f, 90f));
         ui.m_StartGoalText = UiParts.Text<Label>(caption, "GOAL", 64f, Ink);
         var count = UiParts.Place(start, "StartCount", new Vector2(0.5f, 1f), new Vector2(110f, -330f), new Vector2(260f, 90f));

@@ -17,7 +17,7 @@ internal static class GameResultBuilder
     {
         // The whole screen continues, so the prompt only says so.
         var tapTo = UiParts.Fill(screen, "TapToContinue", active: false);
-        UiParts.Tap(tapTo, ui.TapToContinue);
+        UiParts.TapAnywhere(tapTo, ui.TapToContinue);
         var prompt = UiParts.Place(tapTo, "Prompt", new Vector2(0.5f, 0f), new Vector2(0f, 360f), new Vector2(900f, 110f));
         UiParts.Text<Label>(prompt, ui.localData?.TapToContinue ?? "TAP TO CONTINUE", 64f, Rgba.White);
         ui.gameResultTapToObject = tapTo.SceneObject;

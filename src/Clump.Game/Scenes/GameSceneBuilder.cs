@@ -107,6 +107,8 @@ public sealed class GameSceneBuilder
         game.shopdata = Shop ?? DataAssets.LoadShop(scene.Runtime.Assets, scene.Runtime.Log);
         ui.Publisher = _publisher;
         GameFinishBuilder.Build(scene, game, rig);
+        PausePanelBuilder.Build(scene);
+        new SceneObject(scene, "SoundCues").AddComponent<Sound.GameSoundCues>().game = game;
         manager.SetActive(true);
     }
 

@@ -48,4 +48,13 @@ internal static class UiParts
         button.OnClick.Add(onClick);
         return button;
     }
+
+    /// <summary>A screen-wide tap area: the tap key's default action, never a stop of the key focus.</summary>
+    public static Button TapAnywhere(RectTransform rect, Action onClick)
+    {
+        var button = Tap(rect, onClick);
+        button.KeyFocusable = false;
+        button.IsDefaultAction = true;
+        return button;
+    }
 }

@@ -16,9 +16,6 @@ internal static class FocusNavigation
     private const ControlButton Forward = ControlButton.Down | ControlButton.Right | ControlButton.Next;
     private const ControlButton Back = ControlButton.Up | ControlButton.Left | ControlButton.Previous;
 
-    // Controls whose tops lie closer than this, in pixels, read as one row.
-    private const float RowTolerance = 8f;
-
     internal static void Run(Scene scene, Controls controls)
     {
         if (scene.IsUnloaded)
@@ -95,7 +92,7 @@ internal static class FocusNavigation
             }
             if (!usable)
                 continue;
-            candidates.Sort(ReadingOrder);
+            SortInReadingOrder(candidates);
             return canvas;
         }
         return null;
@@ -125,14 +122,23 @@ internal static class FocusNavigation
         return hit is null || hit == control || hit is not UiControl;
     }
 
-    private static int ReadingOrder(UiControl a, UiControl b)
+    // By focus order, then rows from the top down, each row from left to right: a control whose top lies within half
+    // the height of a row's first control reads as part of that row.
+    private static void SortInReadingOrder(List<UiControl> controls)
     {
-        if (a.FocusOrder != b.FocusOrder)
-            return a.FocusOrder.CompareTo(b.FocusOrder);
-        var ra = a.LaidOutRect;
-        var rb = b.LaidOutRect;
-        var rowA = MathF.Round(ra.Y / RowTolerance);
-        var rowB = MathF.Round(rb.Y / RowTolerance);
-        return rowA != rowB ? rowA.CompareTo(rowB) : ra.X.CompareTo(rb.X);
+        controls.Sort(static (a, b) => a.FocusOrder != b.FocusOrder ? a.FocusOrder.CompareTo(b.FocusOrder) : a.LaidOutRect.Y.CompareTo(b.LaidOutRect.Y));
+        var start = 0;
+        while (start < controls.Count)
+        {
+            var first = controls[start];
+            var end = start + 1;
+            while (end < controls.Count && controls[end].FocusOrder == first.FocusOrder
+                && controls[end].LaidOutRect.Y - first.LaidOutRect.Y < first.LaidOutRect.Height / 2f)
+                end++;
+            controls.Sort(start, end - start, ByLeftEdge);
+            start = end;
+        }
     }
+
+    private static readonly Comparer<UiControl> ByLeftEdge = Comparer<UiControl>.Create(static (a, b) => a.LaidOutRect.X.CompareTo(b.LaidOutRect.X));
 }

@@ -25,7 +25,7 @@ public sealed class GameFixture : IDisposable
         Settings = SettingsStore.InMemory(Log);
         settings?.Invoke(Settings);
         services?.Invoke(this);
-        Runtime = new Runtime(new RuntimeOptions(new NullRenderBackend(pointer: Pointer), Settings, Log, assets.Root));
+        Runtime = new Runtime(new RuntimeOptions(new NullRenderBackend(pointer: Pointer), Settings, Log, assets.Root) { Audio = Audio });
         Runtime.Controls.UseSource(Controls);
         var builder = new GameSceneBuilder(Publisher, Analytics, Social, Vibration) { IsDebug = isDebug, StageNum = stageNum };
         Runtime.Scenes.Register(GameSceneBuilder.SceneName, builder.Build);
@@ -39,6 +39,8 @@ public sealed class GameFixture : IDisposable
     public ScriptedPointer Pointer { get; }
 
     public ScriptedControls Controls { get; } = new();
+
+    public RecordingAudio Audio { get; } = new();
 
     public Log Log { get; }
 

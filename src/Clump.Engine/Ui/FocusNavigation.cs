@@ -61,11 +61,12 @@ internal static class FocusNavigation
         if (!state.FocusVisible || state.KeyFocus is not { IsActiveAndEnabled: true } focus)
             return;
         var rect = focus.LaidOutRect;
-        var pad = MathF.Max(4f, MathF.Min(rect.Width, rect.Height) * 0.08f);
+        // A warm ring with a dark edge round it reads on pale cards and on dark scenes alike.
+        var pad = MathF.Max(5f, MathF.Min(rect.Width, rect.Height) * 0.12f);
         var outer = new UiRect(rect.X - pad, rect.Y - pad, rect.Width + 2f * pad, rect.Height + 2f * pad);
-        var inner = new UiRect(outer.X + pad * 0.25f, outer.Y + pad * 0.25f, outer.Width - pad * 0.5f, outer.Height - pad * 0.5f);
-        painter.DrawSprite(Ring, outer, new Rgba(0.1f, 0.12f, 0.2f, 0.55f), 1f);
-        painter.DrawSprite(Ring, inner, Rgba.White, 1f);
+        var inner = new UiRect(outer.X + pad * 0.2f, outer.Y + pad * 0.2f, outer.Width - pad * 0.4f, outer.Height - pad * 0.4f);
+        painter.DrawSprite(Ring, outer, new Rgba(0.12f, 0.1f, 0.2f, 0.6f), 1f);
+        painter.DrawSprite(Ring, inner, new Rgba(1f, 0.76f, 0.15f), 1f);
     }
 
     private static readonly Rendering.Sprite Ring = new("Sprites/FocusRing");

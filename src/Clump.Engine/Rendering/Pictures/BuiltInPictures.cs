@@ -29,7 +29,7 @@ internal static class BuiltInPictures
         {
             "Sprites/White" => c => c.Fill(_ => -1f, White),
             "Sprites/RoundRect" => c => c.Fill(p => Sdf.Box(p, new(0.5f), new(0.5f), 0.22f), White),
-            "Sprites/FocusRing" => c => c.Fill(p => MathF.Abs(Sdf.Box(p, new(0.5f), new(0.47f), 0.22f)) - 0.03f, White),
+            "Sprites/FocusRing" => c => c.Fill(p => MathF.Abs(Sdf.Box(p, new(0.5f), new(0.44f), 0.2f)) - 0.055f, White),
             "Sprites/Circle" => c => c.Fill(p => Sdf.Circle(p, new(0.5f), 0.5f), White),
             "Sprites/Star" => Star,
             "Sprites/StarEmpty" => StarEmpty,

@@ -1,10 +1,20 @@
+using System.Security.Cryptography;
+using System.Text;
+
 namespace Clump.Game.Hosting.Replay;
 
 /// <summary>Opens a recording for replay: read, checked, and refused with one line when it cannot end where the recorded run did.</summary>
 public static class Recording
 {
-    /// <summary>This build's identity: a replay reproduces a run only on the code that recorded it.</summary>
-    public static string BuildId { get; } = typeof(Recording).Assembly.ManifestModule.ModuleVersionId.ToString("N")[..12];
+    /// <summary>This build's identity, from the game's, the engine's and the services' code: a replay reproduces a run only on the code that recorded it.</summary>
+    public static string BuildId { get; } = Identify();
+
+    private static string Identify()
+    {
+        var ids = string.Concat(new[] { typeof(Recording), typeof(Engine.Core.Runtime), typeof(Services.Publisher.IPublisherServices) }
+            .Select(t => t.Assembly.ManifestModule.ModuleVersionId.ToString("N")));
+        return Convert.ToHexString(SHA256.HashData(Encoding.ASCII.GetBytes(ids)))[..12].ToLowerInvariant();
+    }
 
     /// <summary>The header and frames of the recording at <paramref name="path"/>, or why it is refused.</summary>
     public static (RecordingHeader? Header, List<InputFrame>? Frames, string? Refusal) Open(string path, string version)

@@ -11,6 +11,7 @@ public class OptionsParserTests
         {
             "--data-dir", "/tmp/d", "--cohort", "3star system", "--stage", "7", "--lang", "zh-tw", "--headless",
             "--frames", "300", "--autoplay", "--seed", "-4", "--report", "r.json", "--screenshot", "s.png", "--video", "off",
+            "--record", "run.clumprec", "--verbose",
         });
 
         Assert.Null(error);
@@ -19,6 +20,7 @@ public class OptionsParserTests
             {
                 DataDir = "/tmp/d", Cohort = "3star system", Stage = 7, Language = "ZH-TW", Headless = true, Frames = 300,
                 Autoplay = true, Seed = -4, ReportPath = "r.json", ScreenshotPath = "s.png", VideoAvailable = false,
+                RecordPath = "run.clumprec", Verbose = true,
             },
             o);
     }
@@ -31,6 +33,8 @@ public class OptionsParserTests
     [InlineData("--lang XX", "--lang: 'XX' is not one of EN, FR, DE, ES, IT, PT, JA, RU, ZH-CN, ZH-TW")]
     [InlineData("--video maybe", "--video: 'maybe' is not on or off")]
     [InlineData("--report --headless", "--report needs a value")]
+    [InlineData("--replay r.clumprec --autoplay", "--replay: a replay plays the recorded input; it takes neither --record nor --autoplay")]
+    [InlineData("--record a --replay b", "--replay: a replay plays the recorded input; it takes neither --record nor --autoplay")]
     public void Bad_command_lines_give_one_error_naming_the_option(string line, string expected)
     {
         var (o, error) = OptionsParser.Parse(line.Split(' '));

@@ -82,7 +82,16 @@ public sealed class Runtime : IDisposable
         _scene.RunPhysicsSteps(Clock.DeltaTime);
         _scene.RunFrameCallbacks();
         if (!Clock.Paused)
+        {
             _scene.Routines.ResumeAll();
+        }
+        else
+        {
+            // While paused no step will read this frame's presses: they were for the panel, and must not steer
+            // the group in the first step after play resumes.
+            Pointer.EndPhysicsStep();
+            Controls.EndPhysicsStep();
+        }
         _scene.ProcessDestruction(Clock.DeltaTime);
         Scenes.ApplyPending();
         Audio.Update();

@@ -37,6 +37,19 @@ public class GameSoundCuesTests
         Assert.Equal(new[] { "Stick", "KnockOff", "BallIn", "BallIn@2" }, f.Audio.Played);
     }
 
+    [Fact]
+    public void Loading_the_stage_and_waiting_to_start_make_no_sound_and_start_the_music()
+    {
+        var assets = new StageAssets();
+        assets.Standard(11.5f, 400f);
+        assets.Stage("StageData/StageData_1");
+        using var f = GameFixture.Start(assets);
+        f.Frames(30);
+
+        Assert.Empty(f.Audio.Played);
+        Assert.True(f.Audio.MusicPlaying);
+    }
+
     [Theory]
     [InlineData(1, 1f)]
     [InlineData(13, 2f)]

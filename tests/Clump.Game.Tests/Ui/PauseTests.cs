@@ -51,6 +51,18 @@ public class PauseTests
     }
 
     [Fact]
+    public void Arrows_pressed_on_the_panel_do_not_steer_the_group_after_resuming()
+    {
+        using var f = Playing();
+        Key(f, ControlButton.Pause);
+        Key(f, ControlButton.Right);
+        Key(f, ControlButton.Pause);
+        f.Frames(30);
+
+        Assert.Equal(0f, f.Game.m_AddBlockList[0].Transform.Position.X, 4);
+    }
+
+    [Fact]
     public void The_window_losing_the_focus_pauses()
     {
         using var f = Playing();

@@ -29,27 +29,16 @@ public sealed class GameHost
     /// <summary>Plays until the window closes, the game quits or the frame limit; returns the process exit code.</summary>
     public int Run()
     {
-        RecordingHeader? replayHeader = null;
-        ReplayInput? replay = null;
+        ReplaySession? replay = null;
         if (_options.ReplayPath is { } replayPath)
         {
-            var (header, frames, refusal) = Recording.Open(replayPath, new App("EN").Version);
-            if (refusal is not null)
+            replay = ReplaySession.Open(replayPath, new App("EN").Version, out var refusal);
+            if (replay is null)
             {
                 Console.Error.WriteLine($"clump: the replay {replayPath} is refused: {refusal}");
                 return 1;
             }
-            replayHeader = header!;
-            replay = new ReplayInput(frames!);
-            _options = _options with
-            {
-                Seed = header!.Seed,
-                Cohort = header.Cohort,
-                Stage = null,
-                Language = header.Language,
-                VideoAvailable = header.Video,
-                Autoplay = header.Autoplay,
-            };
+            _options = replay.Apply(_options);
         }
 
         var dataDir = DataFolder.Resolve(_options.DataDir);
@@ -66,10 +55,7 @@ public sealed class GameHost
         var logPath = Path.Combine(dataDir, "clump.log");
         var log = new Log(Console.Out, consoleShowsInfo: _options.Verbose);
         log.AttachFile(logPath);
-        // A replay starts from the recorded store and never writes the player's own.
-        var settings = replayHeader is null ? new SettingsStore(Path.Combine(dataDir, "settings.json"), log) : SettingsStore.InMemory(log);
-        if (replayHeader is not null)
-            ReplayInput.Restore(settings, replayHeader.Settings);
+        var settings = replay?.Settings(log) ?? new SettingsStore(Path.Combine(dataDir, "settings.json"), log);
         if (_options.Stage is { } stage)
         {
             settings.SetInt("Stage", stage);
@@ -86,7 +72,7 @@ public sealed class GameHost
         IRenderBackend renderer;
         try
         {
-            var (width, height) = replayHeader is { } h ? (h.Width, h.Height) : (540, 960);
+            var (width, height) = replay?.WindowSize ?? (540, 960);
             renderer = _options.Headless ? new NullRenderBackend(width, height, scripted) : new RaylibRenderBackend(width, height);
         }
         catch (InvalidOperationException e)
@@ -106,8 +92,8 @@ public sealed class GameHost
         {
             // The built-in player of a recorded autoplay run still plays along, on a pointer nobody reads, so
             // that everything it does besides moving the pointer happens again.
-            runtime.Pointer.UseSource(replay);
-            runtime.Controls.UseSource(replay);
+            runtime.Pointer.UseSource(replay.Input);
+            runtime.Controls.UseSource(replay.Input);
         }
         else if (_options.Autoplay)
         {
@@ -117,24 +103,12 @@ public sealed class GameHost
         var journal = new StageJournal();
         RegisterScenes(runtime, log, dataDir, scripted, journal);
         log.Announce($"clump {runtime.App.Version}: language {language}, cohort \"{_options.Cohort ?? ""}\", data in {dataDir}, log in {logPath}");
-        if (replayHeader is not null)
-            log.Info($"replaying {_options.ReplayPath}: {RecordingFile.Describe(replayHeader, replay!.Count)}");
-        var recorder = _options.RecordPath is null ? null : new InputRecorder(new RecordingHeader
-        {
-            Version = runtime.App.Version,
-            Build = Recording.BuildId,
-            Seed = _options.Seed,
-            Cohort = _options.Cohort ?? "",
-            Stage = _options.Stage,
-            Language = language,
-            Video = _options.VideoAvailable,
-            Autoplay = _options.Autoplay,
-            Width = renderer.Width,
-            Height = renderer.Height,
-        }, settings);
+        if (replay is not null)
+            log.Info(replay.Describe(_options.ReplayPath!));
+        var recorder = _options.RecordPath is null ? null : InputRecorder.Start(runtime, _options, language);
         runtime.LoadNow(LoadingSceneBuilder.SceneName);
 
-        var times = RunLoop(runtime, recorder, replay);
+        var times = RunLoop(runtime, recorder, replay?.Input);
         var exitCode = 0;
         if (recorder is not null && !recorder.Write(_options.RecordPath!, log))
             exitCode = 1;

@@ -16,6 +16,21 @@ public sealed class InputRecorder
         _header = header with { Settings = Snapshot(settings) };
     }
 
+    /// <summary>Starts recording a run of this build with the given command line and language, from the store as it is now.</summary>
+    public static InputRecorder Start(Runtime runtime, GameOptions options, string language) => new(new RecordingHeader
+    {
+        Version = runtime.App.Version,
+        Build = Recording.BuildId,
+        Seed = options.Seed,
+        Cohort = options.Cohort ?? "",
+        Stage = options.Stage,
+        Language = language,
+        Video = options.VideoAvailable,
+        Autoplay = options.Autoplay,
+        Width = runtime.ScreenWidth,
+        Height = runtime.ScreenHeight,
+    }, runtime.Settings);
+
     /// <summary>The frames so far.</summary>
     public IReadOnlyList<InputFrame> Frames => _frames;
 

@@ -10,29 +10,61 @@ internal sealed class WindowControls : IControlSource
     private const float DeadZone = 0.2f;
     private const int Pad = 0;
 
+    private static readonly (KeyboardKey Key, ControlButton Button)[] Keys =
+    [
+        (KeyboardKey.Left, ControlButton.Left), (KeyboardKey.A, ControlButton.Left),
+        (KeyboardKey.Right, ControlButton.Right), (KeyboardKey.D, ControlButton.Right),
+        (KeyboardKey.Up, ControlButton.Up), (KeyboardKey.W, ControlButton.Up),
+        (KeyboardKey.Down, ControlButton.Down), (KeyboardKey.S, ControlButton.Down),
+        (KeyboardKey.Space, ControlButton.Tap), (KeyboardKey.Enter, ControlButton.Tap), (KeyboardKey.KpEnter, ControlButton.Tap),
+        (KeyboardKey.Escape, ControlButton.Pause),
+    ];
+
+    private static readonly (GamepadButton Button, ControlButton Control)[] PadButtons =
+    [
+        (GamepadButton.LeftFaceLeft, ControlButton.Left), (GamepadButton.LeftFaceRight, ControlButton.Right),
+        (GamepadButton.LeftFaceUp, ControlButton.Up), (GamepadButton.LeftFaceDown, ControlButton.Down),
+        (GamepadButton.RightFaceDown, ControlButton.Tap), (GamepadButton.MiddleRight, ControlButton.Pause),
+    ];
+
     public ControlState Read()
     {
         var buttons = ControlButton.None;
-        var pad = Raylib.IsGamepadAvailable(Pad);
-        if (Key(KeyboardKey.Left, KeyboardKey.A) || (pad && Raylib.IsGamepadButtonDown(Pad, GamepadButton.LeftFaceLeft)))
-            buttons |= ControlButton.Left;
-        if (Key(KeyboardKey.Right, KeyboardKey.D) || (pad && Raylib.IsGamepadButtonDown(Pad, GamepadButton.LeftFaceRight)))
-            buttons |= ControlButton.Right;
-        if (Key(KeyboardKey.Up, KeyboardKey.W) || (pad && Raylib.IsGamepadButtonDown(Pad, GamepadButton.LeftFaceUp)))
-            buttons |= ControlButton.Up;
-        if (Key(KeyboardKey.Down, KeyboardKey.S) || (pad && Raylib.IsGamepadButtonDown(Pad, GamepadButton.LeftFaceDown)))
-            buttons |= ControlButton.Down;
-        if (Key(KeyboardKey.Space, KeyboardKey.Enter) || Raylib.IsKeyDown(KeyboardKey.KpEnter) || (pad && Raylib.IsGamepadButtonDown(Pad, GamepadButton.RightFaceDown)))
-            buttons |= ControlButton.Tap;
-        if (Raylib.IsKeyDown(KeyboardKey.Escape) || (pad && Raylib.IsGamepadButtonDown(Pad, GamepadButton.MiddleRight)))
-            buttons |= ControlButton.Pause;
+        var shift = Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift);
+        var tab = shift ? ControlButton.Previous : ControlButton.Next;
         if (Raylib.IsKeyDown(KeyboardKey.Tab))
-            buttons |= Key(KeyboardKey.LeftShift, KeyboardKey.RightShift) ? ControlButton.Previous : ControlButton.Next;
-        var stick = pad ? Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftX) : 0f;
-        return new ControlState(buttons, Tilt(stick), Raylib.IsWindowFocused());
+            buttons |= tab;
+        foreach (var (key, button) in Keys)
+        {
+            if (Raylib.IsKeyDown(key))
+                buttons |= button;
+        }
+        // A key pressed and let go again between two frames is no longer down, but the window kept the press:
+        // it counts as down for this frame, so a quick tap on a slow frame is not lost.
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+            buttons |= key == KeyboardKey.Tab ? tab : ButtonOf(key);
+        var stick = 0f;
+        if (Raylib.IsGamepadAvailable(Pad))
+        {
+            foreach (var (pad, control) in PadButtons)
+            {
+                if (Raylib.IsGamepadButtonDown(Pad, pad))
+                    buttons |= control;
+            }
+            stick = Tilt(Raylib.GetGamepadAxisMovement(Pad, GamepadAxis.LeftX));
+        }
+        return new ControlState(buttons, stick, Raylib.IsWindowFocused());
     }
 
-    private static bool Key(KeyboardKey a, KeyboardKey b) => Raylib.IsKeyDown(a) || Raylib.IsKeyDown(b);
+    private static ControlButton ButtonOf(KeyboardKey key)
+    {
+        foreach (var (k, button) in Keys)
+        {
+            if (k == key)
+                return button;
+        }
+        return ControlButton.None;
+    }
 
     private static float Tilt(float raw)
     {

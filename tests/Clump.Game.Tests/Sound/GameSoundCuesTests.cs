@@ -19,7 +19,7 @@ public class GameSoundCuesTests
     }
 
     [Fact]
-    public void Sticking_knocking_off_and_balls_in_the_hole_each_make_their_sound_the_ball_rising_in_pitch()
+    public void Sticking_knocking_off_balls_in_the_hole_and_buttons_each_make_their_sound_the_ball_rising_in_pitch()
     {
         using var f = Start();
         f.Tap();
@@ -34,7 +34,9 @@ public class GameSoundCuesTests
         game.GoalInBlockCount = 13;
         f.Step();
 
-        Assert.Equal(new[] { "Stick", "KnockOff", "BallIn", "BallIn@2" }, f.Audio.Played);
+        f.Runtime.Scene.FindComponent<Clump.Game.Ui.PauseController>()!.panel!.GetComponentInChildren<Engine.Ui.Button>(includeInactive: true)!.Click();
+
+        Assert.Equal(new[] { "Stick", "KnockOff", "BallIn", "BallIn@2", "Click" }, f.Audio.Played);
     }
 
     [Fact]

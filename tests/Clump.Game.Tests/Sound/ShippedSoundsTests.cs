@@ -1,4 +1,5 @@
 using Clump.Game.Sound;
+using Clump.SoundForge;
 
 namespace Clump.Game.Tests.Sound;
 
@@ -19,5 +20,12 @@ public class ShippedSoundsTests
             Assert.Equal(16, BitConverter.ToInt16(bytes, 34));
         }
         Assert.True(total < 1024 * 1024, $"{total} bytes of sound");
+    }
+
+    [Fact]
+    public void The_shipped_sounds_are_what_the_generator_makes_byte_for_byte()
+    {
+        foreach (var (name, make) in SoundForge.Forge.Sounds)
+            Assert.True(Wav.Encode(make()).AsSpan().SequenceEqual(File.ReadAllBytes(Path.Combine(ShippedAssets.Root, "Sounds", name + ".wav"))), name);
     }
 }

@@ -28,13 +28,14 @@ public sealed class PauseController : Component
     /// <summary>True while the game is paused by this panel.</summary>
     public bool IsPaused { get; private set; }
 
-    /// <summary>Stops scaled time and shows the panel on its first page.</summary>
+    /// <summary>Stops scaled time, writes the store (a player who pauses may not come back) and shows the panel on its first page.</summary>
     public void Pause()
     {
         if (IsPaused)
             return;
         IsPaused = true;
         Runtime.Clock.Paused = true;
+        Runtime.Settings.Flush();
         panel?.SetActive(true);
         ShowPage(settings: false);
     }

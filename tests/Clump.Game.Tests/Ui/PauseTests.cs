@@ -63,14 +63,16 @@ public class PauseTests
     }
 
     [Fact]
-    public void The_window_losing_the_focus_pauses()
+    public void The_window_losing_the_focus_pauses_and_writes_the_store()
     {
         using var f = Playing();
+        f.Settings.SetInt("GemCount", 5);
         f.Controls.WindowFocused = false;
         f.Frames(1);
 
         Assert.True(Pause(f).IsPaused);
         Assert.True(f.Runtime.Clock.Paused);
+        Assert.False(f.Settings.IsDirty);
     }
 
     [Fact]

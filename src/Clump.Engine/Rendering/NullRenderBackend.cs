@@ -18,10 +18,17 @@ public sealed class NullRenderBackend : IRenderBackend, IUiPainter
     }
 
     /// <inheritdoc/>
-    public int Width { get; }
+    public int Width { get; private set; }
 
     /// <inheritdoc/>
-    public int Height { get; }
+    public int Height { get; private set; }
+
+    /// <summary>Changes the virtual screen's size, as a window resized by the player would (replays).</summary>
+    public void Resize(int width, int height)
+    {
+        Width = Math.Max(1, width);
+        Height = Math.Max(1, height);
+    }
 
     /// <inheritdoc/>
     public bool CloseRequested => false;

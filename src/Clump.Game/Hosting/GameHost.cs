@@ -148,8 +148,11 @@ public sealed class GameHost
             last = begin;
             if (replay is not null && !replay.Advance(out dt))
                 break;
+            var size = (runtime.ScreenWidth, runtime.ScreenHeight);
+            if (replay?.WindowSize is ({ } w and > 0, { } h and > 0) && runtime.Renderer is NullRenderBackend screen)
+                screen.Resize(w, h);
             runtime.RunFrame(dt);
-            recorder?.Add(dt, runtime);
+            recorder?.Add(dt, runtime, size);
             times.Add((watch.Elapsed - begin).TotalMilliseconds);
             frames++;
         }

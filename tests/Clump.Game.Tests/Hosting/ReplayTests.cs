@@ -44,8 +44,8 @@ public class ReplayTests
     {
         var frames = new List<InputFrame>
         {
-            new(1f / 60f, new Vector2(12.5f, -3f), true, ControlButton.Left | ControlButton.Tap, -0.75f, true),
-            new(0.1f, new Vector2(540f, 960f), false, ControlButton.Pause | ControlButton.Previous, 0f, false),
+            new(1f / 60f, new Vector2(12.5f, -3f), true, ControlButton.Left | ControlButton.Tap, -0.75f, true, 540, 960),
+            new(0.1f, new Vector2(540f, 960f), false, ControlButton.Pause | ControlButton.Previous, 0f, false, 1200, 700),
         };
         var header = new RecordingHeader { Version = "1.0.0", Build = "b", Seed = -7, Cohort = "speedup", Stage = 23, Width = 600, Height = 1000, Settings = [new SavedValue("Stage", "int", "4")] };
 
@@ -74,7 +74,7 @@ public class ReplayTests
     public void A_damaged_file_or_one_from_another_build_is_refused_with_one_line(string kind, string expected)
     {
         var header = new RecordingHeader { Version = "1.0.0", Build = Recording.BuildId };
-        var frames = new List<InputFrame> { new(1f / 60f, Vector2.Zero, false, ControlButton.None, 0f, true) };
+        var frames = new List<InputFrame> { new(1f / 60f, Vector2.Zero, false, ControlButton.None, 0f, true, 540, 960) };
         var good = RecordingFile.Encode(header, frames);
         var bytes = kind switch
         {

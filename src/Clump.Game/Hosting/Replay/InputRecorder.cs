@@ -34,11 +34,11 @@ public sealed class InputRecorder
     /// <summary>The frames so far.</summary>
     public IReadOnlyList<InputFrame> Frames => _frames;
 
-    /// <summary>Adds the frame that just ran, which lasted <paramref name="seconds"/>.</summary>
-    public void Add(float seconds, Runtime runtime)
+    /// <summary>Adds the frame that just ran, which lasted <paramref name="seconds"/> at the window size it began with.</summary>
+    public void Add(float seconds, Runtime runtime, (int Width, int Height) size)
     {
         var state = runtime.Controls.State;
-        _frames.Add(new InputFrame(seconds, runtime.Pointer.Position, runtime.Pointer.Held, state.Buttons, state.StickX, state.WindowFocused));
+        _frames.Add(new InputFrame(seconds, runtime.Pointer.Position, runtime.Pointer.Held, state.Buttons, state.StickX, state.WindowFocused, size.Width, size.Height));
     }
 
     /// <summary>Writes the recording to <paramref name="path"/>; false (and a log line) when it cannot be written.</summary>

@@ -15,7 +15,7 @@ namespace Clump.Game.Hosting.Replay;
 public static class RecordingFile
 {
     private const byte Format = 1;
-    private const int FrameBytes = 18;
+    private const int FrameBytes = 22;
     private static readonly byte[] Magic = "CLUMPREC"u8.ToArray();
     private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
@@ -41,6 +41,8 @@ public static class RecordingFile
                 BinaryPrimitives.WriteSingleLittleEndian(frame[12..], f.StickX);
                 frame[16] = (byte)f.Buttons;
                 frame[17] = (byte)((f.Down ? 1 : 0) | (f.WindowFocused ? 2 : 0));
+                BinaryPrimitives.WriteUInt16LittleEndian(frame[18..], (ushort)Math.Clamp(f.Width, 0, ushort.MaxValue));
+                BinaryPrimitives.WriteUInt16LittleEndian(frame[20..], (ushort)Math.Clamp(f.Height, 0, ushort.MaxValue));
                 deflate.Write(frame);
             }
         }
@@ -81,7 +83,9 @@ public static class RecordingFile
                     (frame[17] & 1) != 0,
                     (ControlButton)frame[16],
                     BinaryPrimitives.ReadSingleLittleEndian(frame.AsSpan(12)),
-                    (frame[17] & 2) != 0));
+                    (frame[17] & 2) != 0,
+                    BinaryPrimitives.ReadUInt16LittleEndian(frame.AsSpan(18)),
+                    BinaryPrimitives.ReadUInt16LittleEndian(frame.AsSpan(20))));
             }
             return (header, frames, null);
         }

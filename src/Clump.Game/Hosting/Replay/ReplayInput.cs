@@ -16,7 +16,7 @@ public sealed class ReplayInput : IPointerSource, IControlSource
     public ReplayInput(IReadOnlyList<InputFrame> frames)
     {
         _frames = frames;
-        _current = new InputFrame(0f, Vector2.Zero, false, ControlButton.None, 0f, true);
+        _current = new InputFrame(0f, Vector2.Zero, false, ControlButton.None, 0f, true, 0, 0);
     }
 
     /// <summary>How many frames the recording holds.</summary>
@@ -34,6 +34,9 @@ public sealed class ReplayInput : IPointerSource, IControlSource
         seconds = _current.Seconds;
         return true;
     }
+
+    /// <summary>The window size at the end of the current frame's recorded run (0 when not known).</summary>
+    public (int Width, int Height) WindowSize => (_current.Width, _current.Height);
 
     /// <inheritdoc/>
     public (Vector2 Position, bool Down) Read() => (_current.Pointer, _current.Down);

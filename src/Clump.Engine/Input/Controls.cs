@@ -20,9 +20,6 @@ public sealed class Controls
         _source = source;
     }
 
-    /// <summary>The current source.</summary>
-    public IControlSource Source => _source;
-
     /// <summary>The stick's sideways tilt this frame, -1 to 1.</summary>
     public float StickX { get; private set; }
 

@@ -16,6 +16,9 @@ internal static class FocusNavigation
     private const ControlButton Forward = ControlButton.Down | ControlButton.Right | ControlButton.Next;
     private const ControlButton Back = ControlButton.Up | ControlButton.Left | ControlButton.Previous;
 
+    private static readonly Rendering.Sprite Ring = new("Sprites/FocusRing");
+    private static readonly Comparer<UiControl> ByLeftEdge = Comparer<UiControl>.Create(static (a, b) => a.LaidOutRect.X.CompareTo(b.LaidOutRect.X));
+
     internal static void Run(Scene scene, Controls controls)
     {
         if (scene.IsUnloaded)
@@ -68,8 +71,6 @@ internal static class FocusNavigation
         painter.DrawSprite(Ring, outer, new Rgba(0.12f, 0.1f, 0.2f, 0.6f), 1f);
         painter.DrawSprite(Ring, inner, new Rgba(1f, 0.76f, 0.15f), 1f);
     }
-
-    private static readonly Rendering.Sprite Ring = new("Sprites/FocusRing");
 
     // Fills the candidates of the topmost canvas with a usable control; returns that canvas.
     private static Canvas? Collect(Scene scene, UiSceneState state)
@@ -140,6 +141,4 @@ internal static class FocusNavigation
             start = end;
         }
     }
-
-    private static readonly Comparer<UiControl> ByLeftEdge = Comparer<UiControl>.Create(static (a, b) => a.LaidOutRect.X.CompareTo(b.LaidOutRect.X));
 }

@@ -26,8 +26,6 @@ internal sealed class UiSceneState
 
     internal List<UiControl> FocusCandidates { get; } = new();
 
-    internal List<UiControl> ControlScratch { get; } = new();
-
     /// <summary>Fills <see cref="Canvases"/> with the scene's live canvases, bottom first.</summary>
     internal void CollectCanvases(Scene scene)
     {

@@ -31,9 +31,6 @@ public sealed class InputRecorder
         Height = runtime.ScreenHeight,
     }, runtime.Settings);
 
-    /// <summary>The frames so far.</summary>
-    public IReadOnlyList<InputFrame> Frames => _frames;
-
     /// <summary>Adds the frame that just ran, which lasted <paramref name="seconds"/> at the window size it began with.</summary>
     public void Add(float seconds, Runtime runtime, (int Width, int Height) size)
     {

@@ -108,7 +108,16 @@ public sealed class GameHost
         var recorder = _options.RecordPath is null ? null : InputRecorder.Start(runtime, _options, language);
         runtime.LoadNow(LoadingSceneBuilder.SceneName);
 
-        var times = RunLoop(runtime, recorder, replay?.Input);
+        FrameTimes times;
+        try
+        {
+            times = RunLoop(runtime, recorder, replay?.Input);
+        }
+        catch
+        {
+            recorder?.Write(_options.RecordPath!, log);
+            throw;
+        }
         var exitCode = 0;
         if (recorder is not null && !recorder.Write(_options.RecordPath!, log))
             exitCode = 1;
@@ -151,8 +160,15 @@ public sealed class GameHost
             var size = (runtime.ScreenWidth, runtime.ScreenHeight);
             if (replay?.WindowSize is ({ } w and > 0, { } h and > 0) && runtime.Renderer is NullRenderBackend screen)
                 screen.Resize(w, h);
-            runtime.RunFrame(dt);
-            recorder?.Add(dt, runtime, size);
+            try
+            {
+                runtime.RunFrame(dt);
+            }
+            finally
+            {
+                // A frame that fails is recorded too: the recording of a crash is the bug report.
+                recorder?.Add(dt, runtime, size);
+            }
             times.Add((watch.Elapsed - begin).TotalMilliseconds);
             frames++;
         }

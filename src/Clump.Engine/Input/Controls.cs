@@ -23,10 +23,10 @@ public sealed class Controls
     /// <summary>The stick's sideways tilt this frame, -1 to 1.</summary>
     public float StickX { get; private set; }
 
-    /// <summary>Whether the window has the focus this frame.</summary>
-    public bool WindowFocused { get; private set; } = true;
+    /// <summary>Whether the window has the focus this frame (false before the first frame).</summary>
+    public bool WindowFocused { get; private set; }
 
-    /// <summary>True in the frame the window lost the focus.</summary>
+    /// <summary>True in the frame the window lost the focus it had; a window that never had it never loses it.</summary>
     public bool FocusLost { get; private set; }
 
     /// <summary>The raw state read this frame.</summary>

@@ -52,6 +52,16 @@ public class ControlsTests
     }
 
     [Fact]
+    public void A_window_that_never_had_the_focus_does_not_lose_it()
+    {
+        using var t = TestRuntime.Start();
+        t.Runtime.Controls.UseSource(new ScriptedControls { WindowFocused = false });
+        t.Step(3);
+
+        Assert.False(t.Runtime.Controls.FocusLost);
+    }
+
+    [Fact]
     public void Pointer_presses_are_numbered_and_their_step_flags_wait_for_a_step()
     {
         using var t = TestRuntime.Start();

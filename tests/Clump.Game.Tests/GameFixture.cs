@@ -17,7 +17,8 @@ namespace Clump.Game.Tests;
 /// <summary>A headless game scene over a temporary asset folder, recording services and a scripted pointer; time moves only by steps.</summary>
 public sealed class GameFixture : IDisposable
 {
-    private GameFixture(StageAssets assets, bool isDebug, int stageNum, Action<SettingsStore>? settings, Action<GameFixture>? services)
+    private GameFixture(StageAssets assets, bool isDebug, int stageNum, Action<SettingsStore>? settings, Action<GameFixture>? services,
+        (int Width, int Height) screen)
     {
         Assets = assets;
         Pointer = new ScriptedPointer { Position = new Vector2(270f, 700f) };
@@ -25,7 +26,7 @@ public sealed class GameFixture : IDisposable
         Settings = SettingsStore.InMemory(Log);
         settings?.Invoke(Settings);
         services?.Invoke(this);
-        Runtime = new Runtime(new RuntimeOptions(new NullRenderBackend(pointer: Pointer), Settings, Log, assets.Root) { Audio = Audio });
+        Runtime = new Runtime(new RuntimeOptions(new NullRenderBackend(screen.Width, screen.Height, Pointer), Settings, Log, assets.Root) { Audio = Audio });
         Runtime.Controls.UseSource(Controls);
         var builder = new GameSceneBuilder(Publisher, Analytics, Social, Vibration) { IsDebug = isDebug, StageNum = stageNum };
         Runtime.Scenes.Register(GameSceneBuilder.SceneName, builder.Build);
@@ -66,8 +67,8 @@ public sealed class GameFixture : IDisposable
 
     /// <summary>Loads the game scene over <paramref name="assets"/> playing debug stage <paramref name="stageNum"/> (saved progress when not debug).</summary>
     public static GameFixture Start(StageAssets assets, int stageNum = 1, bool isDebug = true,
-        Action<SettingsStore>? settings = null, Action<GameFixture>? services = null) =>
-        new(assets, isDebug, stageNum, settings, services);
+        Action<SettingsStore>? settings = null, Action<GameFixture>? services = null, (int Width, int Height)? screen = null) =>
+        new(assets, isDebug, stageNum, settings, services, screen ?? (540, 960));
 
     /// <summary>Runs frames of exactly one physics step each.</summary>
     public void Step(int count = 1)

@@ -78,6 +78,7 @@ public sealed class GameSceneBuilder
         group.Transform.SetParent(rig.Transform, keepWorld: false);
         group.Transform.Position = GroupStart;
         group.Transform.Rotation = Quaternion.Identity;
+        cameraObject.AddComponent<GroupFraming>().group = group;
 
         var seaMaterial = new Material(Sea) { Name = "Sea" };
         BuildSea(scene, seaMaterial);

@@ -21,7 +21,7 @@ public static class FinishStage
     private static readonly string[] Shipped =
     [
         "Prefabs/Ball_Type/FinishBall", "Prefabs/Ball_Type/GemFinishBall", "Prefabs/Fx/Plus1", "Prefabs/Fx/GemPlus1",
-        "Prefabs/Fx/BallChange", "Prefabs/Fx/Clear", "LanguageData/EN",
+        "Prefabs/Fx/BallChange", "Prefabs/Fx/Clear", "Prefabs/Fx/Lose", "LanguageData/EN",
     ];
 
     /// <summary>World z of the strip's front edge, where the balls meet the hole.</summary>

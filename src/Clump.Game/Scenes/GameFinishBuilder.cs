@@ -5,7 +5,7 @@ using Clump.Game.StagePlay;
 
 namespace Clump.Game.Scenes;
 
-/// <summary>Gives the game controller what the finish needs: the finish-ball and plus-one templates, the ball-change effect and the end-of-run effect.</summary>
+/// <summary>Gives the game controller what the finish needs: the finish-ball and plus-one templates, the ball-change effect and the end-of-run effects.</summary>
 internal static class GameFinishBuilder
 {
     public const string FinishBallPath = "Prefabs/Ball_Type/FinishBall";
@@ -14,8 +14,9 @@ internal static class GameFinishBuilder
     public const string GemPlus1Path = "Prefabs/Fx/GemPlus1";
     public const string BallChangePath = "Prefabs/Fx/BallChange";
     public const string ClearPath = "Prefabs/Fx/Clear";
+    public const string LosePath = "Prefabs/Fx/Lose";
 
-    // The end-of-run effect rains down in front of the camera, wherever the rig has stopped.
+    // The end-of-run effects rain down in front of the camera, wherever the rig has stopped.
     private static readonly Vector3 ClearEffectPlace = new(0f, -4f, 14f);
 
     /// <summary>Loads the templates into <paramref name="game"/> and places its effect objects; what is missing or broken is logged and left out.</summary>
@@ -31,6 +32,12 @@ internal static class GameFinishBuilder
             var effect = clear.Instantiate(scene, rig.Transform);
             effect.Transform.LocalPosition = ClearEffectPlace;
             game.fxClearObject = effect;
+        }
+        if (Load(scene, LosePath, "a lost run shows no effect") is { } lose)
+        {
+            var effect = lose.Instantiate(scene, rig.Transform);
+            effect.Transform.LocalPosition = ClearEffectPlace;
+            game.fxLoseObject = effect;
         }
     }
 

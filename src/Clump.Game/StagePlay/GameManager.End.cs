@@ -83,7 +83,7 @@ public sealed partial class GameManager
             UiManger?.ShowRevivePopup();
             return;
         }
-        fxClearObject?.SetActive(true);
+        fxLoseObject?.SetActive(true);
         UiManger?.ShowResultPopup(false);
     }
 }

@@ -117,6 +117,7 @@ public sealed partial class GameManager
     private void Launch(SceneObject ball, bool gem, Vector3 velocity)
     {
         ball.Tag = StickyAttach.PlayerTag;
+        ball.AddComponent<StrayBallWatch>();
         if (ball.GetComponent<FinishBall>() is { } finish)
         {
             finish.isGem = gem;

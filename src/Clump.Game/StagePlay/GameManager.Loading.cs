@@ -182,6 +182,7 @@ public sealed partial class GameManager
             UiManger.resultPanel = hole;
         if (hole is null)
             return;
+        FinishFence.Raise(hole.SceneObject);
         hole.moveSpeed = data.HoleSpeed;
         hole.isPingPong = data.isHoleMove;
         if (UiManger is not null)

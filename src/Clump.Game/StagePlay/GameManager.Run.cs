@@ -31,7 +31,7 @@ public sealed partial class GameManager
             UiManger?.ShowRevivePopup();
             return;
         }
-        fxClearObject?.SetActive(true);
+        fxLoseObject?.SetActive(true);
         UiManger?.gameResultFailObject?.SetActive(true);
         UiManger?.gameResultTapToObject?.SetActive(true);
     }

@@ -113,6 +113,9 @@ public sealed partial class GameManager : Component
     /// <summary>Effect shown when the run ends.</summary>
     public SceneObject? fxClearObject;
 
+    /// <summary>The quieter effect shown when a run is lost.</summary>
+    public SceneObject? fxLoseObject;
+
     /// <summary>Sea material tinted by the theme.</summary>
     public Material? BGSeaMat;
 

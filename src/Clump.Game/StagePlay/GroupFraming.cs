@@ -9,7 +9,7 @@ namespace Clump.Game.StagePlay;
 /// Keeps the whole player group in the main camera's view while the run is under way: the camera sits where the
 /// normal camera level would put it above the group's front, follows the group part of the way sideways, and
 /// backs away along its view axis as the group grows wide or long. It glides to each new distance, but never
-/// lets a block leave the screen; once the group has turned into finish balls it glides back to the rig, whose
+/// lets a block leave the screen; once the group crosses the goal line it glides back to the rig, whose
 /// level frames the finish.
 /// </summary>
 public sealed class GroupFraming : Component
@@ -32,7 +32,7 @@ public sealed class GroupFraming : Component
     public float follow = 0.5f;
 
     /// <summary>How far the camera may back away from the normal level at most.</summary>
-    public float maxBack = 80f;
+    public float maxBack = 120f;
 
     /// <summary>How quickly the camera glides to a new framing, per second.</summary>
     public float glide = 3.5f;
@@ -58,7 +58,7 @@ public sealed class GroupFraming : Component
         if (_camera is null || group is null || Transform.Parent is not { } rig)
             return;
         var dt = Runtime.Clock.DeltaTime;
-        if (!Frames(out var left, out var right, out var front))
+        if (!Frames(out var left, out var right, out var middle))
         {
             Transform.LocalPosition = Vector3.Lerp(Transform.LocalPosition, Vector3.Zero, Blend(settle, dt));
             _placed = false;
@@ -66,7 +66,7 @@ public sealed class GroupFraming : Component
         }
         var wantedSideways = (left + right) * 0.5f * follow;
         _sideways = _placed ? Glide(_sideways, wantedSideways, dt) : wantedSideways;
-        var eye = new Vector3(_sideways, group.Transform.Position.Y, front) + NormalOffset;
+        var eye = new Vector3(_sideways, group.Transform.Position.Y, middle) + NormalOffset;
         Fit(eye, rig.Rotation);
         _back = _placed ? Glide(_back, _soft.Needed, dt) : _soft.Needed;
         _back = Math.Clamp(MathF.Max(_back, _hard.Needed), 0f, maxBack);
@@ -75,14 +75,15 @@ public sealed class GroupFraming : Component
         Transform.LocalPosition = rig.InverseTransformPoint(eye - forward * _back);
     }
 
-    // The group's sideways extent and its front, over the blocks still shown; false once none is.
-    private bool Frames(out float left, out float right, out float front)
+    // The group's sideways extent and the middle of its length, over the blocks still shown; false once none is.
+    private bool Frames(out float left, out float right, out float middle)
     {
         left = float.MaxValue;
         right = float.MinValue;
-        front = float.MinValue;
-        if (GameManager.Instance is not { IsDestroyed: false } game || game.Scene != Scene
-            || game.State is not (GameManager.GameState.Ready or GameManager.GameState.Playing))
+        var back = float.MaxValue;
+        var front = float.MinValue;
+        middle = 0f;
+        if (GameManager.Instance is not { IsDestroyed: false } game || game.Scene != Scene || !IsFraming(game, group!))
             return false;
         group!.GetComponentsInChildren(_renderers);
         var any = false;
@@ -93,11 +94,19 @@ public sealed class GroupFraming : Component
             var bounds = renderer.Bounds;
             left = MathF.Min(left, bounds.Min.X);
             right = MathF.Max(right, bounds.Max.X);
+            back = MathF.Min(back, bounds.Min.Z);
             front = MathF.Max(front, bounds.Max.Z);
             any = true;
         }
+        // A one-block group stands half a unit ahead of its middle at the normal level.
+        middle = (back + front) * 0.5f + 0.5f;
         return any;
     }
+
+    /// <summary>Whether the group is framed now: before the run and during it, until the group crosses the goal line.</summary>
+    public static bool IsFraming(GameManager game, SceneObject group) =>
+        game.State is GameManager.GameState.Ready or GameManager.GameState.Playing
+        && (game.Inputcontroller?.GoalScript is not { } goal || group.Transform.Position.Z < goal.Transform.Position.Z);
 
     private void Fit(Vector3 eye, Quaternion rotation)
     {

@@ -109,6 +109,7 @@ public class StageEndTests
         Assert.Equal(2, SaveKeys.Stage.Read(f.Settings));
         Assert.Equal(1f, f.Ui.m_stageSlider!.Value);
         Assert.True(f.Game.fxClearObject!.ActiveSelf);
+        Assert.False(f.Game.fxLoseObject!.ActiveSelf);
         Assert.False(f.Ui.gameResultClearObject!.SceneObject.ActiveSelf);
 
         f.Seconds(0.96f);
@@ -168,6 +169,7 @@ public class StageEndTests
         Assert.Equal(offered, f.Ui.gameResultReVivePanel!.ActiveSelf);
         Assert.Equal(!offered, f.Ui.gameResultFailObject!.ActiveSelf);
         Assert.Equal(!offered, f.Ui.gameResultTapToObject!.ActiveSelf);
-        Assert.Equal(!offered, f.Game.fxClearObject!.ActiveSelf);
+        Assert.Equal(!offered, f.Game.fxLoseObject!.ActiveSelf);
+        Assert.False(f.Game.fxClearObject!.ActiveSelf, "a loss played the clear's confetti");
     }
 }

@@ -10,12 +10,18 @@ namespace Clump.Game.StageObjects;
 /// </summary>
 public sealed class PlusOnePool
 {
+    // Effects in a row take turns over these sideways places, so a quick run of counts reads as separate
+    // numbers rising side by side instead of one pile of text.
+    private static readonly float[] Places = [0f, -1.4f, 1.4f, -0.7f, 0.7f];
+
     private readonly List<PlusOneEffect> _idle = new();
     private ObjectTemplate? _template;
+    private int _next;
 
-    /// <summary>Shows an effect of <paramref name="template"/> at <paramref name="at"/>: a finished one if there is one, else a new one.</summary>
+    /// <summary>Shows an effect of <paramref name="template"/> at <paramref name="at"/>, moved to the next sideways place: a finished one if there is one, else a new one.</summary>
     public void Play(ObjectTemplate template, Scene scene, Vector3 at)
     {
+        at = Spread(at);
         if (!ReferenceEquals(template, _template))
         {
             _idle.Clear();
@@ -33,6 +39,13 @@ public sealed class PlusOnePool
         var created = template.Instantiate(scene, at, Quaternion.Identity);
         if (created.GetComponent<PlusOneEffect>() is { } fresh)
             fresh.Pool = this;
+    }
+
+    private Vector3 Spread(Vector3 at)
+    {
+        var x = Places[_next];
+        _next = (_next + 1) % Places.Length;
+        return at + Vector3.UnitX * x;
     }
 
     /// <summary>Takes back a finished effect, already hidden.</summary>

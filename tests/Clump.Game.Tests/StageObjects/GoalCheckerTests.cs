@@ -43,6 +43,20 @@ public class GoalCheckerTests
     }
 
     [Fact]
+    public void Plus_ones_in_quick_succession_rise_side_by_side_instead_of_in_one_pile()
+    {
+        using var f = GameFixture.Start(FinishStage.Write(goal: 20));
+        for (var i = 0; i < 4; i++)
+        {
+            Drop(f, f.Game.finishBall!);
+            f.Step();
+        }
+
+        var places = Plus1s(f).Select(e => MathF.Round(e.Transform.Position.X, 1)).Distinct().Count();
+        Assert.Equal(4, places);
+    }
+
+    [Fact]
     public void A_finished_plus_one_hides_and_plays_again_for_a_later_ball_as_a_new_one_would()
     {
         using var f = GameFixture.Start(FinishStage.Write(goal: 20));
@@ -59,7 +73,7 @@ public class GoalCheckerTests
         Assert.Same(effect, Assert.Single(Plus1s(f)));
         Assert.True(effect.ActiveSelf);
         Assert.Equal(scale, effect.Transform.LocalScale);
-        Assert.Equal(at.X, effect.Transform.Position.X, 1);
+        Assert.InRange(effect.Transform.Position.X, at.X - 1.5f, at.X + 1.5f);
         Assert.Equal(at.Z, effect.Transform.Position.Z, 1);
         f.Seconds(0.3f);
         Assert.True(effect.Transform.Position.Y > at.Y + 1f);

@@ -130,7 +130,7 @@ public sealed class GameSceneBuilder
         // blocks keep their shading instead of washing out, while faces away from it fall back to the ambient.
         scene.AmbientLight = new Rgba(0.42f, 0.43f, 0.47f);
         var light = new SceneObject(scene, "Directional Light");
-        light.Transform.EulerAngles = new Vector3(50f, -30f, 0f);
+        light.Transform.EulerAngles = new Vector3(50f, -150f, 0f);
         light.AddComponent<DirectionalLight>().Intensity = 0.66f;
     }
 }

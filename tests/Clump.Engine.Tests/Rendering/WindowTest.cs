@@ -22,6 +22,7 @@ public class WindowTest
         var log = new Log();
         SceneObject? ball = null;
         float startHeight;
+        Vector3 inShadow, inSun;
         using var assets = new TestAssets();
         using (var runtime = new Runtime(new RuntimeOptions(new RaylibRenderBackend(), SettingsStore.InMemory(log), log, assets.Root)))
         {
@@ -30,6 +31,9 @@ public class WindowTest
             startHeight = ball!.Transform.Position.Y;
             for (var i = 0; i < 30; i++)
                 runtime.RunFrame(1f / 60f);
+            var camera = runtime.Scene.FindComponent<Camera>()!;
+            inShadow = camera.WorldToScreenPoint(PostShadow);
+            inSun = camera.WorldToScreenPoint(PostShadow with { X = -PostShadow.X });
             if (File.Exists(ScreenshotPath))
                 File.Delete(ScreenshotPath);
             Assert.True(runtime.Renderer.SaveScreenshot(ScreenshotPath));
@@ -47,7 +51,16 @@ public class WindowTest
         Assert.True(red.Count > 500 && blue.Count > 500, $"cubes not seen: {red.Count} red, {blue.Count} blue pixels");
         Assert.True(red.X > 270f && blue.X < 270f, $"mirrored: red cube at x {red.X}, blue cube at x {blue.X}");
         Assert.True(shot.LitFacesDiffer(c => c.R > 120 && c.G < 90 && c.B < 90), "the red cube's faces are all one shade: no lighting");
+        var shade = Brightness(shot.At((int)inShadow.X, (int)inShadow.Y));
+        var sunlit = Brightness(shot.At((int)inSun.X, (int)inSun.Y));
+        Assert.True(shade < sunlit * 0.85f, $"the post casts no shadow: floor {shade} behind it against {sunlit} in the sun");
     }
+
+    // The sun (50° down, 30° to the right) throws the 2-unit post's shadow over this floor point; its mirror
+    // image across the post lies in full sun.
+    private static readonly Vector3 PostShadow = new(0.62f, 0f, 7.09f);
+
+    private static float Brightness(Raylib_cs.Color c) => c.R + c.G + c.B;
 
     private static SceneObject Build(Scene scene)
     {

@@ -5,8 +5,9 @@ using Raylib_cs;
 namespace Clump.Engine.Rendering.Gpu;
 
 /// <summary>
-/// The surface shader: the texture times the main and vertex colours, shaded by one directional light (Lambert)
-/// plus the ambient colour and a soft rim toward the edges, plus emission. Unlit surfaces skip the shading. The
+/// The surface shader: the texture times the main and vertex colours, shaded by one directional light (Lambert,
+/// darkened where the sun's shadow map says a caster stands in between, with a little highlight) plus the ambient
+/// colour and a soft rim toward the edges, plus emission. Unlit surfaces skip the shading. The
 /// instanced variant takes each copy's model matrix as a vertex attribute, for drawing many copies in one call.
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
@@ -71,15 +72,39 @@ internal sealed unsafe class LitShader : IDisposable
         uniform vec3 emission;
         uniform vec3 viewPosition;
         uniform float lit;
+        uniform sampler2D shadowMap;
+        uniform mat4 lightViewProjection;
+        uniform float shadowStrength;
+        uniform float shadowTexel;
         out vec4 finalColor;
+        float shadowed(vec3 n)
+        {
+            if (shadowStrength <= 0.0)
+                return 0.0;
+            // A nudge along the normal keeps a face from shadowing itself.
+            vec4 ls = lightViewProjection * vec4(fragPosition + n * 0.06, 1.0);
+            vec3 p = ls.xyz / ls.w * 0.5 + 0.5;
+            if (p.x <= 0.0 || p.x >= 1.0 || p.y <= 0.0 || p.y >= 1.0 || p.z >= 1.0)
+                return 0.0;
+            float depth = p.z - 0.0008;
+            float sum = 0.0;
+            sum += depth > texture(shadowMap, p.xy + vec2(-0.75, -0.75) * shadowTexel).r ? 1.0 : 0.0;
+            sum += depth > texture(shadowMap, p.xy + vec2(0.75, -0.75) * shadowTexel).r ? 1.0 : 0.0;
+            sum += depth > texture(shadowMap, p.xy + vec2(-0.75, 0.75) * shadowTexel).r ? 1.0 : 0.0;
+            sum += depth > texture(shadowMap, p.xy + vec2(0.75, 0.75) * shadowTexel).r ? 1.0 : 0.0;
+            return sum * 0.25 * shadowStrength;
+        }
         void main()
         {
             vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
             vec3 n = normalize(fragNormal);
-            float diffuse = max(dot(n, -lightDirection), 0.0);
+            float sun = max(dot(n, -lightDirection), 0.0);
+            float light = sun > 0.0 ? 1.0 - shadowed(n) : 1.0;
+            float diffuse = sun * light;
             vec3 toEye = normalize(viewPosition - fragPosition);
             float rim = pow(1.0 - max(dot(n, toEye), 0.0), 3.0) * 0.3;
-            vec3 shade = ambient + lightColor * diffuse + (ambient + lightColor) * rim * 0.5;
+            float highlight = pow(max(dot(reflect(lightDirection, n), toEye), 0.0), 24.0) * 0.25 * light;
+            vec3 shade = ambient + lightColor * (diffuse + highlight) + (ambient + lightColor) * rim * 0.5;
             vec3 rgb = mix(albedo.rgb, albedo.rgb * shade, lit) + emission;
             finalColor = vec4(rgb, albedo.a);
         }
@@ -91,6 +116,10 @@ internal sealed unsafe class LitShader : IDisposable
     private readonly int _emission;
     private readonly int _viewPosition;
     private readonly int _lit;
+    private readonly int _shadowMap;
+    private readonly int _lightViewProjection;
+    private readonly int _shadowStrength;
+    private readonly int _shadowTexel;
     private readonly bool _custom;
     private float _lastLit = -1f;
     private Vector3 _lastEmission = new(-1f);
@@ -113,6 +142,10 @@ internal sealed unsafe class LitShader : IDisposable
         _emission = Raylib.GetShaderLocation(Shader, "emission");
         _viewPosition = Raylib.GetShaderLocation(Shader, "viewPosition");
         _lit = Raylib.GetShaderLocation(Shader, "lit");
+        _shadowMap = Raylib.GetShaderLocation(Shader, "shadowMap");
+        _lightViewProjection = Raylib.GetShaderLocation(Shader, "lightViewProjection");
+        _shadowStrength = Raylib.GetShaderLocation(Shader, "shadowStrength");
+        _shadowTexel = Raylib.GetShaderLocation(Shader, "shadowTexel");
     }
 
     public Shader Shader { get; }
@@ -129,6 +162,19 @@ internal sealed unsafe class LitShader : IDisposable
         Raylib.SetShaderValue(Shader, _lightColor, lightColor, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, _ambient, ambient, ShaderUniformDataType.Vec3);
         Raylib.SetShaderValue(Shader, _viewPosition, viewPosition, ShaderUniformDataType.Vec3);
+    }
+
+    /// <summary>Reads shadows from the map bound at sampler <paramref name="slot"/> through <paramref name="viewProjection"/>; a strength of 0 turns them off.</summary>
+    public void SetShadow(Matrix4x4 viewProjection, float strength, int slot, float texel)
+    {
+        if (!_custom)
+            return;
+        Raylib.SetShaderValue(Shader, _shadowStrength, strength, ShaderUniformDataType.Float);
+        if (strength <= 0f)
+            return;
+        Raylib.SetShaderValueMatrix(Shader, _lightViewProjection, RaylibConvert.ToRaylib(viewProjection));
+        Raylib.SetShaderValue(Shader, _shadowMap, slot, ShaderUniformDataType.Int);
+        Raylib.SetShaderValue(Shader, _shadowTexel, texel, ShaderUniformDataType.Float);
     }
 
     /// <summary>Sets the per-surface values, skipping the upload when they did not change since the last surface.</summary>

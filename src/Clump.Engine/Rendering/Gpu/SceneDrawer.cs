@@ -7,15 +7,25 @@ using static Clump.Engine.Rendering.Gpu.RaylibConvert;
 namespace Clump.Engine.Rendering.Gpu;
 
 /// <summary>
-/// Draws the 3-D part of a frame: per camera, opaque surfaces (grouped into instanced calls), then see-through ones (sprites,
-/// 3-D text, materials with alpha below 1) from far to near without writing depth. Reuses its lists, so a steady
-/// scene draws without managed allocations.
+/// Draws the 3-D part of a frame: first the sun's shadow map around what the first camera looks at, then per camera,
+/// opaque surfaces (grouped into instanced calls), then see-through ones (sprites, 3-D text, materials with alpha
+/// below 1) from far to near without writing depth. Reuses its lists, so a steady scene draws without managed
+/// allocations.
 /// </summary>
 internal sealed unsafe class SceneDrawer : IDisposable
 {
     private const float DefaultSunIntensity = 0.8f;
     private const int CullFront = 0;
     private const int CullBack = 1;
+
+    // How dark a full shadow makes the sunlit part of a surface, and the sampler slot the map is read from (clear of
+    // the slots the mesh and 2-D batch calls bind).
+    private const float ShadowStrength = 0.55f;
+    private const int ShadowSlot = 12;
+
+    // Surfaces wider than this (floors, the sea, long walls) only receive shadows: as casters they would cover
+    // the map with their own depth and add nothing a player sees.
+    private const float LargestCaster = 40f;
 
     private static readonly Vector3 DefaultSun = Vector3.Normalize(new Vector3(0.35f, -0.85f, 0.4f));
 
@@ -24,6 +34,7 @@ internal sealed unsafe class SceneDrawer : IDisposable
     private readonly LitShader _shader;
     private readonly LitShader _instancedShader;
     private readonly InstanceBatcher? _batcher;
+    private readonly ShadowMap? _shadow;
     private readonly TextBaker _baker;
     private readonly TextPainter _text;
     private readonly List<Camera> _cameras = new();
@@ -46,6 +57,15 @@ internal sealed unsafe class SceneDrawer : IDisposable
         _text = text;
         _material = Raylib.LoadMaterialDefault();
         _material.Shader = shader.Shader;
+        var shadow = new ShadowMap();
+        if (shadow.IsReady)
+        {
+            _shadow = shadow;
+        }
+        else
+        {
+            shadow.Dispose();
+        }
     }
 
     /// <summary>Draws every camera's view; world canvases are painted through <paramref name="painter"/> on their planes.</summary>
@@ -66,6 +86,7 @@ internal sealed unsafe class SceneDrawer : IDisposable
         var light = scene.FindComponent<DirectionalLight>();
         var sunDirection = light is null ? DefaultSun : SafeNormalise(light.Direction);
         var sunColour = light is null ? new Vector3(DefaultSunIntensity) : ToVector(light.Color) * light.Intensity;
+        DrawShadows(_cameras[0], sunDirection);
         foreach (var camera in _cameras)
         {
             if (camera.ClearsBackground)
@@ -76,6 +97,7 @@ internal sealed unsafe class SceneDrawer : IDisposable
 
     public void Dispose()
     {
+        _shadow?.Dispose();
         _batcher?.Dispose();
         Raylib.MemFree(_material.Maps);
     }
@@ -130,6 +152,57 @@ internal sealed unsafe class SceneDrawer : IDisposable
         DrawWorldCanvases(painter);
         Raylib.EndMode3D();
         Rlgl.SetCullFace(CullBack);
+    }
+
+    private void DrawShadows(Camera camera, Vector3 sunDirection)
+    {
+        if (_shadow is not { } shadow)
+            return;
+        var (focus, halfSize) = ShadowFocus(camera);
+        shadow.Aim(sunDirection, focus, halfSize);
+        // The map must not be read while it is drawn into.
+        Rlgl.ActiveTextureSlot(ShadowSlot);
+        Rlgl.DisableTexture();
+        Rlgl.ActiveTextureSlot(0);
+        _shader.SetShadow(shadow.ViewProjection, 0f, ShadowSlot, ShadowMap.TexelShare);
+        _instancedShader.SetShadow(shadow.ViewProjection, 0f, ShadowSlot, ShadowMap.TexelShare);
+        shadow.Begin();
+        Raylib.BeginMode3D(new Camera3D(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, 45f, CameraProjection.Orthographic));
+        Rlgl.SetMatrixProjection(ToRaylib(shadow.Projection));
+        Rlgl.SetMatrixModelView(ToRaylib(shadow.View));
+        Rlgl.DisableBackfaceCulling();
+        var frustum = new Frustum(shadow.ViewProjection);
+        foreach (var renderer in _renderers)
+        {
+            if (renderer is MeshRenderer { Mesh: { } mesh } m && m.SharedMaterial.Lit && !IsSeeThrough(m.SharedMaterial))
+            {
+                var world = m.Transform.LocalToWorld;
+                if (Radius(mesh, world) <= LargestCaster && Visible(mesh, world, frustum))
+                    DrawOpaque(mesh, world, m.SharedMaterial, Rgba.White);
+            }
+            else if (renderer is SkinnedMeshRenderer s && !IsSeeThrough(s.SharedMaterial))
+            {
+                DrawSkinned(s, opaque: true);
+            }
+        }
+        _batcher?.Flush(_frame);
+        Raylib.EndMode3D();
+        Rlgl.EnableBackfaceCulling();
+        ShadowMap.End();
+        Rlgl.ActiveTextureSlot(ShadowSlot);
+        Rlgl.EnableTexture(shadow.Texture);
+        Rlgl.ActiveTextureSlot(0);
+        _shader.SetShadow(shadow.ViewProjection, ShadowStrength, ShadowSlot, ShadowMap.TexelShare);
+        _instancedShader.SetShadow(shadow.ViewProjection, ShadowStrength, ShadowSlot, ShadowMap.TexelShare);
+    }
+
+    // The ground point the camera looks at, and how much ground around it its view takes in.
+    private static (Vector3 Focus, float HalfSize) ShadowFocus(Camera camera)
+    {
+        var eye = camera.Transform.Position;
+        var forward = camera.Transform.Forward;
+        var distance = forward.Y < -0.05f ? Math.Clamp(-eye.Y / forward.Y, 5f, 150f) : 40f;
+        return (eye + forward * distance, Math.Clamp(distance * 0.8f, 25f, 90f));
     }
 
     private void DrawSeeThrough()
@@ -258,14 +331,16 @@ internal sealed unsafe class SceneDrawer : IDisposable
 
     private static bool IsSeeThrough(Material material) => material.Color.A < 0.999f;
 
-    private static bool Visible(Mesh mesh, Matrix4x4 world, Frustum frustum)
+    private static bool Visible(Mesh mesh, Matrix4x4 world, Frustum frustum) =>
+        frustum.Intersects(Vector3.Transform(mesh.LocalBounds.Center, world), Radius(mesh, world));
+
+    // A sphere around the mesh as placed: its local bounds scaled by the largest axis scale.
+    private static float Radius(Mesh mesh, Matrix4x4 world)
     {
-        var local = mesh.LocalBounds;
-        var centre = Vector3.Transform(local.Center, world);
         var scale = MathF.Max(
             new Vector3(world.M11, world.M12, world.M13).LengthSquared(),
             MathF.Max(new Vector3(world.M21, world.M22, world.M23).LengthSquared(), new Vector3(world.M31, world.M32, world.M33).LengthSquared()));
-        return frustum.Intersects(centre, local.Extents.Length() * MathF.Sqrt(scale));
+        return mesh.LocalBounds.Extents.Length() * MathF.Sqrt(scale);
     }
 
     private static Vector3 SafeNormalise(Vector3 v) => v.LengthSquared() > 1e-12f ? Vector3.Normalize(v) : DefaultSun;

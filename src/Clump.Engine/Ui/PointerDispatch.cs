@@ -54,6 +54,12 @@ internal static class PointerDispatch
         state.PressPosition = position;
         state.LastPosition = position;
         target.PointerPressed(position);
+        if (target is not Button { ClicksOnPress: true } button)
+            return;
+        // Already clicked: the release that ends this press belongs to whatever the press turned into.
+        state.Pressed = null;
+        button.PointerReleased(true);
+        button.Clicked();
     }
 
     private static void Hold(UiSceneState state, Vector2 position)

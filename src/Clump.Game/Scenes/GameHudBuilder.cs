@@ -77,7 +77,8 @@ internal static class GameHudBuilder
     {
         var start = UiParts.Fill(screen, "GameMain");
         start.SceneObject.AddComponent<ElementGroup>();
-        UiParts.TapAnywhere(start, game.TapToGameStart);
+        // The genre's one gesture: the press that starts the run is already the drag that steers it.
+        UiParts.TapAnywhere(start, game.TapToGameStart).ClicksOnPress = true;
         var caption = UiParts.Place(start, "StartGoal", new Vector2(0.5f, 1f), new Vector2(-90f, -330f), new Vector2(260f, 90f));
         ui.m_StartGoalText = UiParts.Text<Label>(caption, "GOAL", 64f, Ink);
         var count = UiParts.Place(start, "StartCount", new Vector2(0.5f, 1f), new Vector2(110f, -330f), new Vector2(260f, 90f));

@@ -137,4 +137,24 @@ public class PointerRoutingTests
 
         Assert.Empty(clicks);
     }
+
+    [Theory]
+    [InlineData(false, 0, 0)]
+    [InlineData(true, 1, 1)]
+    public void A_button_that_clicks_on_press_clicks_once_as_the_pointer_goes_down_wherever_it_comes_up(bool onPress, int afterPress, int afterRelease)
+    {
+        var clicks = new List<string>();
+        Button? button = null;
+        using var rig = UiRig.Start(rig => button = AddButton(rig, clicks, "Start", 100f, 100f));
+        button!.ClicksOnPress = onPress;
+
+        rig.Press(200f, 150f);
+        Assert.Equal(afterPress, clicks.Count);
+        rig.MoveTo(400f, 600f);
+        rig.Frame();
+        rig.Release();
+
+        Assert.Equal(afterRelease, clicks.Count);
+        Assert.False(button.IsHeld);
+    }
 }

@@ -35,6 +35,26 @@ public class GameManagerRunTests
     }
 
     [Fact]
+    public void One_press_starts_the_run_and_the_same_press_dragged_steers_the_group()
+    {
+        using var f = Start();
+        f.Runtime.RunFrame(1f / 60f);
+        var lead = f.Members()[0];
+        var startX = lead.Transform.Position.X;
+
+        f.Press(270f);
+        f.Runtime.RunFrame(1f / 60f);
+        Assert.Equal(GameManager.GameState.Playing, f.Game.State);
+        for (var i = 0; i < 30; i++)
+        {
+            f.MoveTo(270f + 4f * (i + 1));
+            f.Runtime.RunFrame(1f / 60f);
+        }
+
+        Assert.True(lead.Transform.Position.X > startX + 1f, $"the drag did not steer: x {startX} -> {lead.Transform.Position.X}");
+    }
+
+    [Fact]
     public void Nothing_moves_before_the_tap()
     {
         using var f = Start();

@@ -177,6 +177,7 @@ public sealed partial class GameManager
             ApplyBallSkin(piece);
         levelList.Add(piece);
         LevelCount += 1;
+        CourseMarks.Lay(piece);
         var hole = piece.GetComponentInChildren<ResultPanelController>();
         if (UiManger is not null)
             UiManger.resultPanel = hole;

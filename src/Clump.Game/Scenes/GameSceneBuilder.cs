@@ -82,6 +82,7 @@ public sealed class GameSceneBuilder
 
         var seaMaterial = new Material(Sea) { Name = "Sea" };
         BuildSea(scene, seaMaterial);
+        SkyBuilder.Build(scene);
         BuildLight(scene);
 
         var steering = new SceneObject(scene, "InputController").AddComponent<InputController>();

@@ -8,13 +8,17 @@ namespace Clump.Bench;
 /// </summary>
 public sealed class SilentVibrationBridge : IVibrationBridge
 {
-    public bool IsAndroid => true;
+    public bool IsSupported => true;
 
     public int ApiLevel => 26;
 
     public bool HasVibrator => true;
 
     public int DefaultAmplitude => -1;
+
+    public void Start()
+    {
+    }
 
     public void VibrateOneShot(long milliseconds, int amplitude)
     {

@@ -101,11 +101,12 @@ public sealed class GameHost
         }
 
         var journal = new StageJournal();
-        RegisterScenes(runtime, log, dataDir, scripted, journal);
-        log.Announce($"clump {runtime.App.Version}: language {language}, cohort \"{_options.Cohort ?? ""}\", data in {dataDir}, log in {logPath}");
+        var cohort = StartingCohort(dataDir, log);
+        RegisterScenes(runtime, log, dataDir, cohort, keepCohort: replay is null, scripted, journal);
+        log.Announce($"clump {runtime.App.Version}: language {language}, cohort \"{cohort}\", data in {dataDir}, log in {logPath}");
         if (replay is not null)
             log.Info(replay.Describe(_options.ReplayPath!));
-        var recorder = _options.RecordPath is null ? null : InputRecorder.Start(runtime, _options, language);
+        var recorder = _options.RecordPath is null ? null : InputRecorder.Start(runtime, _options with { Cohort = cohort }, language);
         runtime.LoadNow(LoadingSceneBuilder.SceneName);
 
         FrameTimes times;
@@ -129,10 +130,13 @@ public sealed class GameHost
         return exitCode;
     }
 
-    private void RegisterScenes(Runtime runtime, Log log, string dataDir, ScriptedPointer scripted, StageJournal journal)
+    // A replay plays on a copy of the store and must leave the kept cohort alone too.
+    private void RegisterScenes(Runtime runtime, Log log, string dataDir, string cohort, bool keepCohort, ScriptedPointer scripted, StageJournal journal)
     {
-        var publisher = new DesktopPublisherServices(log, _options.Cohort ?? "", _options.VideoAvailable, Cohorts.All);
-        var game = new GameSceneBuilder(publisher, new DesktopGameAnalytics(dataDir, log), new DesktopSocialAppEvents(log), new DesktopVibrationBridge(log));
+        var keep = keepCohort ? new CohortFile(dataDir, log) : null;
+        var publisher = new DesktopPublisherServices(log, cohort, _options.VideoAvailable, [.. Cohorts.All, ""], keep);
+        IGamepadRumble rumble = _options.Headless ? new NoGamepadRumble() : new GamepadRumble();
+        var game = new GameSceneBuilder(publisher, new DesktopGameAnalytics(dataDir, log), new DesktopSocialAppEvents(log), new DesktopVibrationBridge(log, rumble));
         runtime.Scenes.Register(LoadingSceneBuilder.SceneName, LoadingSceneBuilder.Build);
         runtime.Scenes.Register(GameSceneBuilder.SceneName, scene =>
         {
@@ -142,6 +146,10 @@ public sealed class GameHost
                 new SceneObject(scene, "AutoPlayer").Attach(new AutoPlayer { Pointer = scripted });
         });
     }
+
+    // The cohort on the command line (or in a replayed recording) holds for this run; otherwise the one the cohort
+    // menu kept last time.
+    private string StartingCohort(string dataDir, Log log) => _options.Cohort ?? new CohortFile(dataDir, log).Read() ?? "";
 
     private FrameTimes RunLoop(Runtime runtime, InputRecorder? recorder, ReplayInput? replay)
     {

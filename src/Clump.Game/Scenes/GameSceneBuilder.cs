@@ -70,6 +70,7 @@ public sealed class GameSceneBuilder
         var camera = cameraObject.AddComponent<Camera>();
         camera.FieldOfView = 60f;
         camera.BackgroundColor = Sea;
+        cameraObject.AddComponent<CameraScreenResolution>().fovvalue = 60f;
         rig.Transform.Position = new Vector3(0f, 20f, -1f);
         rig.Transform.EulerAngles = CameraRig.Pitch;
 
@@ -111,6 +112,7 @@ public sealed class GameSceneBuilder
         GameFinishBuilder.Build(scene, game, rig);
         PausePanelBuilder.Build(scene);
         new SceneObject(scene, "SoundCues").AddComponent<Sound.GameSoundCues>().game = game;
+        GameDevTools.Build(scene, game, ui, _publisher, camera);
         manager.SetActive(true);
     }
 

@@ -8,9 +8,7 @@ public static class DeveloperColour
     /// <summary>The colour of a hex code (#RGB, #RGBA, #RRGGBB or #RRGGBBAA, '#' optional); white, with a log line, for anything else.</summary>
     public static Rgba FromHex(string newHex, Log log)
     {
-        var hex = newHex.StartsWith('#') ? newHex[1..] : newHex;
-        if (hex.Length is 3 or 4)
-            hex = string.Concat(hex.Select(c => new string(c, 2)));
+        var hex = newHex.StartsWith('#') ? newHex : "#" + newHex;
         if (Rgba.TryParseHex(hex, out var colour))
             return colour;
         log.Info("hex value is in the wrong format, valid formats are: #RGB, #RGBA, #RRGGBB and #RRGGBBAA (# is optional)");

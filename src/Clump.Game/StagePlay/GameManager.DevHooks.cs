@@ -1,6 +1,7 @@
 using System.Numerics;
 using Clump.Engine.Core;
 using Clump.Engine.Rendering;
+using Clump.Game.DevTools;
 using Clump.Game.SavedState;
 using Clump.Game.StageObjects;
 
@@ -9,6 +10,12 @@ namespace Clump.Game.StagePlay;
 public sealed partial class GameManager
 {
     private const string FloorTag = "Floor";
+
+    // The name every level piece gives its floor.
+    private const string FloorName = "Floor";
+
+    /// <summary>The developer panel of this scene.</summary>
+    public DevelopPanel? m_DevPanelObject;
 
     /// <summary>Player-hiding switch for recordings: the marker stands in while the blocks in the group now are not drawn.</summary>
     public void PlayerHide(bool hide)
@@ -53,11 +60,24 @@ public sealed partial class GameManager
             camera.BackgroundColor = _color;
     }
 
-    /// <summary>Colours the floor (every renderer of the floor's parent and below) and the finish strip.</summary>
+    /// <summary>
+    /// Colours the floor and the finish strip. A floor tagged "Floor" takes its whole group along (every renderer of
+    /// its parent and below); level pieces without one colour the floor each of them carries by name.
+    /// </summary>
     public void FloorColorChange(bool hide, Rgba _color)
     {
         if (Scene.FindWithTag(FloorTag) is { } floor)
+        {
             Recolour(floor.Transform.Parent?.Owner ?? floor, _color);
+        }
+        else
+        {
+            foreach (var piece in levelList)
+            {
+                if (piece.Find(FloorName) is { } pieceFloor)
+                    Recolour(pieceFloor, _color);
+            }
+        }
         if (UiManger?.resultPanel is { } strip)
             Recolour(strip.SceneObject, _color);
     }

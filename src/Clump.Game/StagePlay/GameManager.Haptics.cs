@@ -26,7 +26,7 @@ public sealed partial class GameManager
     public void AndroidVibration()
     {
         var bridge = Bridge;
-        if (!bridge.IsAndroid)
+        if (!bridge.IsSupported)
             return;
         var sdk = getSDKInt();
         if (!_hasVibrator || isAndroidPlayVibration)
@@ -51,6 +51,7 @@ public sealed partial class GameManager
 
     private void SetUpVibrator()
     {
+        Bridge.Start();
         _hasVibrator = Bridge.HasVibrator;
         if (getSDKInt() > 25)
             defaultAmplitude = Bridge.DefaultAmplitude;

@@ -1,11 +1,11 @@
-using System.Globalization;
 using Clump.Engine.Core;
 
 namespace Clump.Services.ColorPicker;
 
 /// <summary>
-/// The picker's state on the desktop. Picking a colour writes its code to the hex field as "RRGGBBAA"; typing a
-/// code that parses moves the colour, while text that does not parse stays in the field and leaves the colour.
+/// The picker's state on the desktop, in hue, saturation and value so that dragging the value to black keeps the hue.
+/// Picking a colour writes its code to the hex field as "#RRGGBB"; typing a code that parses moves the colour,
+/// while text that does not parse stays in the field and leaves the colour. <see cref="Changed"/> runs after every change.
 /// </summary>
 public sealed class DesktopColorPicker : IColorPicker
 {
@@ -15,35 +15,53 @@ public sealed class DesktopColorPicker : IColorPicker
         SetColor(Rgba.White);
     }
 
+    /// <summary>Runs after the colour, the field text or the visibility changed.</summary>
+    public event Action? Changed;
+
     /// <inheritdoc/>
     public bool IsShown { get; private set; }
 
+    /// <summary>The picked colour as hue, saturation and value.</summary>
+    public Hsv Hsv { get; private set; }
+
     /// <inheritdoc/>
-    public Rgba CurrentColor { get; private set; }
+    public Rgba CurrentColor => Hsv.ToRgb();
 
     /// <inheritdoc/>
     public string HexText { get; private set; } = "";
 
     /// <inheritdoc/>
-    public void Show() => IsShown = true;
+    public void Show(Rgba start)
+    {
+        IsShown = true;
+        SetColor(start);
+    }
 
     /// <inheritdoc/>
-    public void Hide() => IsShown = false;
-
-    /// <summary>Picks <paramref name="color"/> and shows its code in the hex field.</summary>
-    public void SetColor(Rgba color)
+    public void Hide()
     {
-        CurrentColor = color;
-        HexText = string.Create(CultureInfo.InvariantCulture, $"{Channel(color.R):X2}{Channel(color.G):X2}{Channel(color.B):X2}{Channel(color.A):X2}");
+        IsShown = false;
+        Changed?.Invoke();
+    }
+
+    /// <summary>Picks <paramref name="colour"/> (opaque) and shows its code in the hex field.</summary>
+    public void SetColor(Rgba colour) => SetHsv(Hsv.FromRgb(colour));
+
+    /// <summary>Picks the colour at <paramref name="hsv"/> and shows its code in the hex field.</summary>
+    public void SetHsv(Hsv hsv)
+    {
+        Hsv = hsv with { H = Math.Clamp(hsv.H, 0f, 360f), S = Math.Clamp(hsv.S, 0f, 1f), V = Math.Clamp(hsv.V, 0f, 1f) };
+        HexText = CurrentColor.ToHex();
+        Changed?.Invoke();
     }
 
     /// <summary>Puts <paramref name="text"/> in the hex field, as typing would; a valid code also picks its colour.</summary>
     public void SetHexText(string text)
     {
         HexText = text;
-        if (Rgba.TryParseHex(text, out var color))
-            CurrentColor = color;
+        var code = text.StartsWith('#') ? text : "#" + text;
+        if (Rgba.TryParseHex(code, out var colour))
+            Hsv = Hsv.FromRgb(colour);
+        Changed?.Invoke();
     }
-
-    private static int Channel(float value) => (int)MathF.Round(Math.Clamp(value, 0f, 1f) * 255f);
 }

@@ -14,8 +14,8 @@ public interface IColorPicker
     /// <summary>The text of the hex colour-code field, as shown (or typed) there.</summary>
     string HexText { get; }
 
-    /// <summary>Puts the picker on screen.</summary>
-    void Show();
+    /// <summary>Puts the picker on screen, starting from <paramref name="start"/>.</summary>
+    void Show(Rgba start);
 
     /// <summary>Takes the picker off screen.</summary>
     void Hide();

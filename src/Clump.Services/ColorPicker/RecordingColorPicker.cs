@@ -23,12 +23,12 @@ public sealed class RecordingColorPicker : IColorPicker
     public Rgba CurrentColor { get; set; } = Rgba.White;
 
     /// <inheritdoc/>
-    public string HexText { get; set; } = "FFFFFFFF";
+    public string HexText { get; set; } = "#FFFFFF";
 
     /// <inheritdoc/>
-    public void Show()
+    public void Show(Rgba start)
     {
-        _recorder.Add($"Show()");
+        _recorder.Add($"Show({start.ToHex()})");
         IsShown = true;
     }
 

@@ -1,42 +1,53 @@
 using Clump.Engine.Core;
+using Clump.Engine.Input;
 
 namespace Clump.Services.Haptics;
 
-/// <summary>The desktop has no vibrator: the bridge reports none and ignores requests, saying so once in the log.</summary>
+/// <summary>
+/// The desktop's vibrator is a gamepad: each vibration rumbles the first connected pad, and with no pad connected
+/// it is dropped without a word. It reports API level 0, so the game takes the plain timed vibration.
+/// </summary>
 public sealed class DesktopVibrationBridge : IVibrationBridge
 {
+    // Both motors at a little over half strength: felt on a pad without rattling it for a block that sticks.
+    private const float Strength = 0.6f;
+
     private readonly Log _log;
+    private readonly IGamepadRumble _rumble;
     private bool _told;
 
-    /// <summary>Creates the bridge.</summary>
-    public DesktopVibrationBridge(Log log)
+    /// <summary>Creates the bridge over <paramref name="rumble"/>.</summary>
+    public DesktopVibrationBridge(Log log, IGamepadRumble rumble)
     {
         _log = log;
+        _rumble = rumble;
     }
 
     /// <inheritdoc/>
-    public bool IsAndroid => false;
+    public bool IsSupported => true;
 
     /// <inheritdoc/>
     public int ApiLevel => 0;
 
     /// <inheritdoc/>
-    public bool HasVibrator => false;
+    public bool HasVibrator { get; private set; }
 
     /// <inheritdoc/>
     public int DefaultAmplitude => -1;
 
     /// <inheritdoc/>
-    public void VibrateOneShot(long milliseconds, int amplitude) => Ignore();
-
-    /// <inheritdoc/>
-    public void Vibrate(long milliseconds) => Ignore();
-
-    private void Ignore()
+    public void Start()
     {
+        HasVibrator = true;
         if (_told)
             return;
         _told = true;
-        _log.Info("vibration: this device has no vibrator; requests are ignored");
+        _log.Info("vibration: a connected gamepad rumbles; without one, vibrations are dropped");
     }
+
+    /// <inheritdoc/>
+    public void VibrateOneShot(long milliseconds, int amplitude) => Vibrate(milliseconds);
+
+    /// <inheritdoc/>
+    public void Vibrate(long milliseconds) => _rumble.Rumble(Strength, milliseconds / 1000f);
 }

@@ -19,7 +19,7 @@ public sealed class RecordingVibrationBridge : IVibrationBridge
     public IReadOnlyList<VibrationRequest> Vibrations => _vibrations;
 
     /// <inheritdoc/>
-    public bool IsAndroid { get; set; } = true;
+    public bool IsSupported { get; set; } = true;
 
     /// <inheritdoc/>
     public int ApiLevel { get; set; } = 26;
@@ -29,6 +29,12 @@ public sealed class RecordingVibrationBridge : IVibrationBridge
 
     /// <inheritdoc/>
     public int DefaultAmplitude { get; set; } = -1;
+
+    /// <summary>How many times the bridge was set up.</summary>
+    public int StartCount { get; private set; }
+
+    /// <inheritdoc/>
+    public void Start() => StartCount++;
 
     /// <inheritdoc/>
     public void VibrateOneShot(long milliseconds, int amplitude)

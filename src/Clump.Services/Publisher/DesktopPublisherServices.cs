@@ -12,12 +12,17 @@ namespace Clump.Services.Publisher;
 public sealed class DesktopPublisherServices : IPublisherServices
 {
     private readonly Log _log;
+    private readonly CohortFile? _keep;
     private CohortDebugMenu? _menu;
 
-    /// <summary>Creates the stand-in with the player's starting cohort, whether rewarded videos are available and the cohorts its debug menu offers.</summary>
-    public DesktopPublisherServices(Log log, string cohort = "", bool rewardedVideoAvailable = true, IReadOnlyList<string>? cohorts = null)
+    /// <summary>
+    /// Creates the stand-in with the player's starting cohort, whether rewarded videos are available, the cohorts its
+    /// debug menu offers and the file where a cohort set by the menu is kept.
+    /// </summary>
+    public DesktopPublisherServices(Log log, string cohort = "", bool rewardedVideoAvailable = true, IReadOnlyList<string>? cohorts = null, CohortFile? keep = null)
     {
         _log = log;
+        _keep = keep;
         Cohort = cohort;
         IsRewardedVideoAvailable = rewardedVideoAvailable;
         Cohorts = cohorts ?? [];
@@ -36,6 +41,7 @@ public sealed class DesktopPublisherServices : IPublisherServices
     public void SetCohort(string cohort)
     {
         Cohort = cohort;
+        _keep?.Write(cohort);
         _log.Info($"publisher: cohort set to \"{cohort}\"");
     }
 

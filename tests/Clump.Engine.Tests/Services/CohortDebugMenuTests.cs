@@ -1,4 +1,5 @@
 using Clump.Engine.Core;
+using Clump.Engine.Ui;
 using Clump.Services.Publisher;
 
 namespace Clump.Engine.Tests.Services;
@@ -18,7 +19,8 @@ public sealed class CohortDebugMenuTests
         CohortDebugMenu? panel = null;
         var runtime = TestRuntime.Start(scene =>
         {
-            panel = new SceneObject(scene, "CohortMenu", active: false).AddComponent<CohortDebugMenu>();
+            var canvas = new SceneObject(scene, "Canvas").AddComponent<Canvas>();
+            panel = canvas.Rect.CreateChild("CohortMenu", active: false).SceneObject.AddComponent<CohortDebugMenu>();
             publisher.AttachCohortDebugMenu(panel);
         });
         publisher.ShowCohortDebugMenu();
@@ -33,7 +35,7 @@ public sealed class CohortDebugMenuTests
         using var _ = menu.Runtime;
 
         Assert.True(menu.Panel.SceneObject.ActiveSelf);
-        Assert.Equal(new[] { "(no cohort)", "3star system", "SkinSystem", "Close" }, menu.Panel.Buttons.Select(b => b.Label));
+        Assert.Equal(new[] { "(no cohort)", "3star system", "SkinSystem", "Close" }, menu.Panel.Buttons.Select(Caption));
     }
 
     [Fact]
@@ -42,10 +44,10 @@ public sealed class CohortDebugMenuTests
         var menu = OpenMenu("", "SkinSystem");
         using var _ = menu.Runtime;
         var seen = new List<string>();
-        menu.Panel.Buttons[1].AddListener(() => seen.Add(menu.Publisher.Cohort));
+        menu.Panel.Buttons[1].OnClick.Add(() => seen.Add(menu.Publisher.Cohort));
 
-        menu.Panel.Buttons[1].Press();
-        menu.Panel.Buttons[0].Press();
+        menu.Panel.Buttons[1].Click();
+        menu.Panel.Buttons[0].Click();
 
         Assert.Equal(new[] { "SkinSystem" }, seen);
         Assert.Equal("", menu.Publisher.Cohort);
@@ -57,9 +59,11 @@ public sealed class CohortDebugMenuTests
         var menu = OpenMenu("speedup");
         using var _ = menu.Runtime;
 
-        menu.Panel.Buttons[^1].Press();
+        menu.Panel.Buttons[^1].Click();
 
         Assert.False(menu.Panel.SceneObject.ActiveSelf);
         Assert.Equal("", menu.Publisher.Cohort);
     }
+
+    private static string Caption(Button button) => button.SceneObject.GetComponentInChildren<Label>()!.Text;
 }

@@ -1,11 +1,31 @@
 using System.Numerics;
+using System.Text;
 using Clump.Engine.Input;
+using Clump.Engine.Ui;
 using Raylib_cs;
 
 namespace Clump.Engine.Rendering.Gpu;
 
-/// <summary>The window's mouse as the pointer: the left button is the finger.</summary>
-internal sealed class MousePointer : IPointerSource
+/// <summary>The window's mouse as the pointer (the left button is the finger), with the keyboard's typing and function keys.</summary>
+internal sealed class MousePointer : IPointerSource, ITextInputSource, IFunctionKeySource
 {
+    private readonly StringBuilder _typed = new();
+
     public (Vector2 Position, bool Down) Read() => (Raylib.GetMousePosition(), Raylib.IsMouseButtonDown(MouseButton.Left));
+
+    public string ReadTyped()
+    {
+        _typed.Clear();
+        for (var c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+            _typed.Append(char.ConvertFromUtf32(c));
+        if (Raylib.IsKeyPressed(KeyboardKey.Backspace) || Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+            _typed.Append('\b');
+        if (Raylib.IsKeyPressed(KeyboardKey.Enter) || Raylib.IsKeyPressed(KeyboardKey.KpEnter))
+            _typed.Append('\n');
+        if (Raylib.IsKeyPressed(KeyboardKey.Escape))
+            _typed.Append('\u001b');
+        return _typed.Length == 0 ? "" : _typed.ToString();
+    }
+
+    public bool WasPressed(FunctionKey key) => Raylib.IsKeyPressed(key == FunctionKey.F1 ? KeyboardKey.F1 : KeyboardKey.F2);
 }

@@ -21,6 +21,9 @@ public sealed class GameFixture : IDisposable
         (int Width, int Height) screen)
     {
         Assets = assets;
+        Publisher = new RecordingPublisherServices(Journal);
+        Analytics = new RecordingGameAnalytics(Journal);
+        Social = new RecordingSocialAppEvents(Journal) { IsInitialized = true };
         Pointer = new ScriptedPointer { Position = new Vector2(270f, 700f) };
         Log = new Log();
         Settings = SettingsStore.InMemory(Log);
@@ -47,11 +50,14 @@ public sealed class GameFixture : IDisposable
 
     public SettingsStore Settings { get; }
 
-    public RecordingPublisherServices Publisher { get; } = new();
+    /// <summary>The calls of the publisher, analytics and social fakes in the order they came.</summary>
+    public List<string> Journal { get; } = new();
 
-    public RecordingGameAnalytics Analytics { get; } = new();
+    public RecordingPublisherServices Publisher { get; }
 
-    public RecordingSocialAppEvents Social { get; } = new() { IsInitialized = true };
+    public RecordingGameAnalytics Analytics { get; }
+
+    public RecordingSocialAppEvents Social { get; }
 
     public RecordingVibrationBridge Vibration { get; } = new();
 

@@ -10,4 +10,8 @@ public static class Near
         if (Vector3.Distance(expected, actual) > tolerance)
             Assert.Fail($"Expected {expected} within {tolerance}, but was {actual}");
     }
+
+    /// <summary>The colour with its channels rounded to four decimals, to compare with colours written as 0.5333.</summary>
+    public static Clump.Engine.Core.Rgba Colour(Clump.Engine.Core.Rgba c) =>
+        new(MathF.Round(c.R, 4), MathF.Round(c.G, 4), MathF.Round(c.B, 4), MathF.Round(c.A, 4));
 }

@@ -9,6 +9,7 @@ namespace Clump.Game.DevTools;
 public sealed partial class DevelopPanel
 {
     private const string FovPrefix = "FOV : ";
+    private const float DisabledAlpha = 0.4f;
 
     /// <summary>Camera override switch: stores "CameraPosChange" and makes the camera controls usable or not.</summary>
     public void OnCameraPositionChange(bool show)
@@ -72,12 +73,20 @@ public sealed partial class DevelopPanel
     private void EnableCameraControls(bool on)
     {
         if (fovslider is not null)
-            fovslider.Interactable = on;
+            Enable(fovslider, on);
         foreach (var field in CameraFields())
         {
             if (field is not null)
-                field.Interactable = on;
+                Enable(field, on);
         }
+    }
+
+    // A control that cannot be used fades, so that the tester sees the camera switch is off.
+    private static void Enable(UiControl control, bool on)
+    {
+        control.Interactable = on;
+        if (control.SceneObject.GetComponent<Image>() is { } picture)
+            picture.Color = picture.Color with { A = on ? 1f : DisabledAlpha };
     }
 
     private TextField?[] CameraFields() => [pos_XField, pos_YField, pos_ZField, rot_XField, rot_YField, rot_ZField];

@@ -5,6 +5,7 @@ using Clump.Engine.Input;
 using Clump.Engine.Rendering;
 using Clump.Engine.Storage;
 using Clump.Game.Hosting.Replay;
+using Clump.Game.DevTools;
 using Clump.Game.Scenes;
 using Clump.Game.StagePlay;
 using Clump.Services.Analytics;
@@ -144,6 +145,8 @@ public sealed class GameHost
             new SceneObject(scene, "StageJournal").Attach(new StageJournalWriter { Journal = journal });
             if (_options.Autoplay)
                 new SceneObject(scene, "AutoPlayer").Attach(new AutoPlayer { Pointer = scripted });
+            if (_options.OpenTool is { } tool)
+                new SceneObject(scene, "ToolOpener").Attach(new ToolOpener { Tool = tool, Publisher = publisher });
         });
     }
 

@@ -32,4 +32,5 @@ public sealed record GameOptions
     public string? ReplayPath { get; init; }
 
     public bool Verbose { get; init; }
+    public string? OpenTool { get; init; }
 }

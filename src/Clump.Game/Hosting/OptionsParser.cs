@@ -25,6 +25,8 @@ public static class OptionsParser
           --record FILE        write every frame's input, with what a replay needs, to FILE on exit
           --replay FILE        play a recording back to the same end state (not with --record or --autoplay)
           --verbose            every log line on the console too (by default warnings and errors)
+          --open TOOL          open a tester tool as the game scene starts: panel, picker or cohort
+        keys in the window: F1 opens or closes the developer panel, F2 opens the cohort menu
         """;
 
     /// <summary>The options, or the error text when the command line is wrong.</summary>
@@ -66,6 +68,7 @@ public static class OptionsParser
                     "--record" => o with { RecordPath = Value() },
                     "--replay" => o with { ReplayPath = Value() },
                     "--verbose" => o with { Verbose = true },
+                    "--open" => o with { OpenTool = Tool(Value()) },
                     _ => throw new OptionException($"unknown option '{name}'"),
                 };
             }
@@ -86,6 +89,10 @@ public static class OptionsParser
             throw new OptionException($"--lang: '{code}' is not one of {string.Join(", ", Languages)}");
         return upper;
     }
+
+    private static string Tool(string name) => name is "panel" or "picker" or "cohort"
+        ? name
+        : throw new OptionException($"--open: '{name}' is not panel, picker or cohort");
 
     private static bool OnOff(string text) => text switch
     {

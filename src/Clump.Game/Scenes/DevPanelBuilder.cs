@@ -11,7 +11,7 @@ internal static class DevPanelBuilder
     private const float Width = 1000f;
     private const float RowHeight = 96f;
 
-    private static readonly Rgba Card = new(0.1f, 0.11f, 0.16f, 0.9f);
+    private static readonly Rgba Card = new(0.1f, 0.11f, 0.16f, 0.97f);
     private static readonly Rgba Raised = new(0.27f, 0.29f, 0.38f);
     private static readonly Rgba Accent = new(0.98f, 0.62f, 0.22f);
     private static readonly Rgba Ink = new(0.94f, 0.95f, 0.98f);
@@ -27,7 +27,8 @@ internal static class DevPanelBuilder
         Caption(root, "Title", "Developer", 64f, Ink, new Vector2(-150f, y), 600f, TextAlign.Left);
         Button(root, "Back", "Back", new Vector2(380f, y), 200f, Accent, panel.BackButton);
         y -= 90f;
-        panel.currentABTest = Caption(root, "Cohort", "", 40f, Muted, new Vector2(0f, y), Width, TextAlign.Left);
+        Caption(root, "CohortCaption", "Cohort", 40f, Muted, new Vector2(-400f, y), 200f, TextAlign.Left);
+        panel.currentABTest = Caption(root, "Cohort", "", 40f, Accent, new Vector2(100f, y), 800f, TextAlign.Left);
 
         y -= 120f;
         Caption(root, "StageCaption", "Stage", 48f, Ink, new Vector2(-400f, y), 200f, TextAlign.Left);

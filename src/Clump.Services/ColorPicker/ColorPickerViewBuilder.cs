@@ -30,7 +30,7 @@ public static class ColorPickerViewBuilder
         hue.HandleRect = Notch(hueRect);
 
         var swatchRect = PanelParts.Place(card, "Current", top, new Vector2(-270f, -1040f), new Vector2(220f, 110f));
-        PanelParts.Box(swatchRect, PanelParts.Ink);
+        PanelParts.Box(swatchRect, new Rgba(0.05f, 0.05f, 0.07f));
         var swatch = PanelParts.Box(Inset(swatchRect, 6f), Rgba.White);
 
         var fieldRect = PanelParts.Place(card, "Hex", top, new Vector2(110f, -1040f), new Vector2(500f, 110f));

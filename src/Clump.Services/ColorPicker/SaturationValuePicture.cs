@@ -6,7 +6,7 @@ namespace Clump.Services.ColorPicker;
 public sealed class SaturationValuePicture : UiElement
 {
     // Cells per side: small enough on a full-height window that the square reads as a smooth blend.
-    private const int Cells = 40;
+    private const int Cells = 56;
 
     /// <summary>The hue shown, in degrees.</summary>
     public float Hue { get; set; }

@@ -41,7 +41,7 @@ public class CohortDebugMenu : Component
         var rows = cohorts.Count + 1;
         var screen = SceneObject.GetComponent<RectTransform>() ?? SceneObject.AddComponent<RectTransform>();
         PanelParts.Box(screen, new Rgba(0f, 0f, 0f, 0.5f));
-        var height = 260f + rows * (RowHeight + RowGap);
+        var height = 220f + rows * (RowHeight + RowGap);
         var card = PanelParts.Place(screen, "Card", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(820f, height));
         PanelParts.Box(card, PanelParts.Card);
         var top = new Vector2(0.5f, 1f);

@@ -7,6 +7,7 @@ namespace Clump.Services.ColorPicker;
 /// <summary>
 /// Shows a <see cref="DesktopColorPicker"/> and lets the player change it: the saturation/value square, the hue bar,
 /// the hex field and the swatch of the current colour follow the picker, and the panel is on screen while the picker is shown.
+/// The builder binds the controls to the picker.
 /// </summary>
 public sealed class ColorPickerView : Component
 {
@@ -58,15 +59,6 @@ public sealed class ColorPickerView : Component
         if (HexField is { IsFocused: false } field)
             field.Text = _picker.HexText;
         Swatch?.Color = _picker.CurrentColor;
-    }
-
-    /// <inheritdoc/>
-    protected override void OnCreate()
-    {
-        Square?.OnChange.Add(v => _picker?.SetHsv(_picker.Hsv with { S = v.X, V = v.Y }));
-        HueBar?.OnChange.Add(h => _picker?.SetHsv(_picker.Hsv with { H = h }));
-        HexField?.OnEndEdit.Add(text => _picker?.SetHexText(text));
-        Refresh();
     }
 
     /// <inheritdoc/>

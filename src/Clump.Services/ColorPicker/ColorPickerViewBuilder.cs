@@ -42,6 +42,10 @@ public static class ColorPickerViewBuilder
         var done = PanelParts.Place(card, "Done", new Vector2(0.5f, 0f), new Vector2(0f, 100f), new Vector2(400f, 110f));
         PanelParts.Button(done, "Done", 56f, PanelParts.Accent, onDone);
 
+        square.OnChange.Add(v => picker.SetHsv(picker.Hsv with { S = v.X, V = v.Y }));
+        hue.OnChange.Add(h => picker.SetHsv(picker.Hsv with { H = h }));
+        field.OnEndEdit.Add(picker.SetHexText);
+
         var view = shade.SceneObject.AddComponent<ColorPickerView>();
         view.Panel = shade.SceneObject;
         view.SquarePicture = squarePicture;

@@ -21,10 +21,12 @@ public sealed class HeadlessRun : IDisposable
 
     public JsonElement Root => Report.RootElement;
 
-    public static HeadlessRun Start(GameOptions options)
+    /// <summary>Runs the game; <paramref name="prepare"/> may put files into the data folder first.</summary>
+    public static HeadlessRun Start(GameOptions options, Action<string>? prepare = null)
     {
         var folder = Path.Combine(Path.GetTempPath(), "clump-scenario-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(folder);
+        prepare?.Invoke(folder);
         var exit = new GameHost(options with
         {
             Headless = true,

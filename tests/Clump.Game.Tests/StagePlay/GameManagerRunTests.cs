@@ -330,4 +330,34 @@ public class GameManagerRunTests
         f.Game.PlayVibration();
         Assert.Equal(2, f.Vibration.Vibrations.Count);
     }
+
+    [Theory]
+    [InlineData(26, "VibrateOneShot(100, -1)", true)]
+    [InlineData(25, "Vibrate(100)", false)]
+    [InlineData(0, "Vibrate(100)", false)]
+    public void The_vibration_path_follows_the_api_level_and_the_bridge_is_set_up_once(int level, string call, bool effectLine)
+    {
+        using var f = Start(services: s => s.Vibration.ApiLevel = level);
+        f.Step();
+
+        f.Game.PlayVibration();
+
+        Assert.Equal(1, f.Vibration.StartCount);
+        Assert.Equal(["vibration." + call], f.Vibration.Calls);
+        Assert.Equal(effectLine, f.Log.Lines.Contains("[info] Effect 26"));
+    }
+
+    [Fact]
+    public void Without_a_vibrator_or_off_the_platform_requests_are_dropped()
+    {
+        using var none = Start(services: s => s.Vibration.HasVibrator = false);
+        none.Step();
+        none.Game.PlayVibration();
+        Assert.Empty(none.Vibration.Calls);
+
+        using var other = Start(services: s => s.Vibration.IsSupported = false);
+        other.Step();
+        other.Game.PlayVibration();
+        Assert.Empty(other.Vibration.Calls);
+    }
 }

@@ -11,7 +11,7 @@ internal static class DevPanelBuilder
     private const float Width = 1000f;
     private const float RowHeight = 96f;
 
-    private static readonly Rgba Card = new(0.1f, 0.11f, 0.16f, 0.97f);
+    private static readonly Rgba Card = new(0.1f, 0.11f, 0.16f);
     private static readonly Rgba Raised = new(0.27f, 0.29f, 0.38f);
     private static readonly Rgba Accent = new(0.98f, 0.62f, 0.22f);
     private static readonly Rgba Ink = new(0.94f, 0.95f, 0.98f);

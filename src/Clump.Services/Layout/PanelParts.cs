@@ -7,7 +7,7 @@ namespace Clump.Services.Layout;
 /// <summary>The few shapes the stand-ins' own panels are made of: placed rectangles, filled boxes, texts and buttons.</summary>
 internal static class PanelParts
 {
-    public static readonly Rgba Card = new(0.12f, 0.13f, 0.18f, 0.98f);
+    public static readonly Rgba Card = new(0.12f, 0.13f, 0.18f);
     public static readonly Rgba Raised = new(0.26f, 0.28f, 0.36f);
     public static readonly Rgba Accent = new(0.98f, 0.62f, 0.22f);
     public static readonly Rgba Ink = new(0.94f, 0.95f, 0.98f);

@@ -35,6 +35,7 @@ public class OptionsParserTests
     [InlineData("--report --headless", "--report needs a value")]
     [InlineData("--replay r.clumprec --autoplay", "--replay: a replay plays the recorded input; it takes neither --record nor --autoplay")]
     [InlineData("--record a --replay b", "--replay: a replay plays the recorded input; it takes neither --record nor --autoplay")]
+    [InlineData("--open shop", "--open: 'shop' is not panel, picker or cohort")]
     public void Bad_command_lines_give_one_error_naming_the_option(string line, string expected)
     {
         var (o, error) = OptionsParser.Parse(line.Split(' '));
@@ -54,4 +55,24 @@ public class OptionsParserTests
     [InlineData("", "EN")]
     public void Locale_maps_onto_the_game_languages(string locale, string expected) =>
         Assert.Equal(expected, SystemLanguage.FromLocale(locale));
+
+    [Theory]
+    [InlineData("panel")]
+    [InlineData("picker")]
+    [InlineData("cohort")]
+    public void A_tester_tool_can_be_opened_from_the_command_line(string tool)
+    {
+        var (o, error) = OptionsParser.Parse(new[] { "--open", tool });
+
+        Assert.Null(error);
+        Assert.Equal(tool, o!.OpenTool);
+    }
+
+    [Fact]
+    public void The_usage_names_the_tester_keys()
+    {
+        Assert.Contains("F1", OptionsParser.Usage, StringComparison.Ordinal);
+        Assert.Contains("F2", OptionsParser.Usage, StringComparison.Ordinal);
+        Assert.Contains("--open TOOL", OptionsParser.Usage, StringComparison.Ordinal);
+    }
 }

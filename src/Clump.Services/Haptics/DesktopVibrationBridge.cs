@@ -42,7 +42,7 @@ public sealed class DesktopVibrationBridge : IVibrationBridge
         if (_told)
             return;
         _told = true;
-        _log.Info("vibration: a connected gamepad rumbles; without one, vibrations are dropped");
+        _log.Info("vibration: each one rumbles the first connected gamepad; with none connected it is dropped");
     }
 
     /// <inheritdoc/>

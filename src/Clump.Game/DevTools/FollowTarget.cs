@@ -1,17 +1,27 @@
+using System.Numerics;
 using Clump.Engine.Core;
 
 namespace Clump.Game.DevTools;
 
-/// <summary>Keeps its object on <see cref="Target"/>'s position every frame: the player marker rides with the group root without being one of its blocks.</summary>
+/// <summary>
+/// Keeps its object under the middle of the player group every frame: the blocks steer sideways on their own, so
+/// the group root alone would leave the marker behind. The marker is not one of the group's blocks.
+/// </summary>
 public sealed class FollowTarget : Component
 {
-    /// <summary>The object followed.</summary>
-    public SceneObject? Target { get; set; }
+    /// <summary>The group root whose blocks are followed.</summary>
+    public SceneObject? Group { get; set; }
 
     /// <inheritdoc/>
     protected override void OnFrame()
     {
-        if (Target is { IsDestroyed: false } target)
-            Transform.Position = target.Transform.Position;
+        if (Group is not { IsDestroyed: false } group)
+            return;
+        var root = group.Transform.Position;
+        var sum = Vector3.Zero;
+        var children = group.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+            sum += children[i].Position;
+        Transform.Position = children.Count == 0 ? root : new Vector3(sum.X / children.Count, root.Y, sum.Z / children.Count);
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Clump.Engine.Core;
+using Clump.Engine.Rendering;
 using Clump.Engine.Ui;
 using Clump.Game.DevTools;
 
@@ -16,6 +17,7 @@ internal static class DevPanelBuilder
     private static readonly Rgba Accent = new(0.98f, 0.62f, 0.22f);
     private static readonly Rgba Ink = new(0.94f, 0.95f, 0.98f);
     private static readonly Rgba Muted = new(0.66f, 0.69f, 0.78f);
+    private static readonly Sprite Rounded = new("Sprites/RoundRect");
 
     /// <summary>The panel, hidden, under <paramref name="screen"/>.</summary>
     public static DevelopPanel Build(RectTransform screen)
@@ -90,7 +92,7 @@ internal static class DevPanelBuilder
     private static Button Button(RectTransform root, string name, string text, Vector2 position, float width, Rgba colour, Action onClick)
     {
         var rect = Row(root, name, position, width);
-        UiParts.Picture(rect, colour);
+        UiParts.Picture(rect, colour).Sprite = Rounded;
         UiParts.Text<Label>(UiParts.Fill(rect, "Label"), text, 42f, Ink);
         return UiParts.Tap(rect, onClick);
     }
@@ -99,10 +101,10 @@ internal static class DevPanelBuilder
     {
         Caption(root, name + "Caption", text, 42f, Ink, new Vector2(-40f, y), 700f, TextAlign.Left);
         var box = Row(root, name, new Vector2(-440f, y), 64f, 64f);
-        UiParts.Picture(box, Raised);
+        UiParts.Picture(box, Raised).Sprite = Rounded;
         var mark = UiParts.Fill(box, "Checkmark");
         mark.SizeDelta = new Vector2(-18f, -18f);
-        UiParts.Picture(mark, Accent);
+        UiParts.Picture(mark, Accent).Sprite = Rounded;
         var toggle = box.SceneObject.AddComponent<Toggle>();
         toggle.Checkmark = mark.SceneObject;
         toggle.OnChange.Add(onChange);

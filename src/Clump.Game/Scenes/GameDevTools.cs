@@ -21,11 +21,15 @@ internal static class GameDevTools
 
         // The finger marker sits on the tools' canvas, centred, so that it still shows with the interface hidden.
         var thumb = DevToolsBuilder.Overlay(tools, "ThumbImage", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(120f, 120f), active: false);
-        var ring = UiParts.Picture(thumb, new Rgba(1f, 1f, 1f, 0.55f));
+        var circle = new Sprite("Sprites/Circle");
+        var ring = UiParts.Picture(thumb, new Rgba(1f, 1f, 1f, 0.45f));
+        ring.Sprite = circle;
         ring.BlocksPointer = false;
         var dot = UiParts.Fill(thumb, "Dot");
-        dot.SizeDelta = new Vector2(-50f, -50f);
-        UiParts.Picture(dot, new Rgba(1f, 1f, 1f, 0.9f)).BlocksPointer = false;
+        dot.SizeDelta = new Vector2(-56f, -56f);
+        var centre = UiParts.Picture(dot, new Rgba(1f, 1f, 1f, 0.9f));
+        centre.Sprite = circle;
+        centre.BlocksPointer = false;
         game.ThumbImage = ring;
 
         var readout = DevToolsBuilder.Overlay(tools, "FPS", new Vector2(1f, 1f), new Vector2(-220f, -50f), new Vector2(420f, 60f), active: false);
@@ -37,7 +41,7 @@ internal static class GameDevTools
         return tools;
     }
 
-    // A flat disc under the group root marks where the player is while its blocks are not drawn.
+    // A flat disc under the middle of the group marks where the player is while its blocks are not drawn.
     private static SceneObject PlayerMarker(Scene scene, SceneObject? group)
     {
         var marker = new SceneObject(scene, "PlayerMarker", active: false);
@@ -48,7 +52,7 @@ internal static class GameDevTools
         var renderer = disc.AddComponent<MeshRenderer>();
         renderer.Mesh = Mesh.Cylinder;
         renderer.SharedMaterial = new Material(MarkerColour) { Name = "PlayerMarker" };
-        marker.AddComponent<FollowTarget>().Target = group;
+        marker.AddComponent<FollowTarget>().Group = group;
         return marker;
     }
 }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Clump.Engine.Core;
+using Clump.Engine.Rendering;
 using Clump.Engine.Ui;
 
 namespace Clump.Services.Layout;
@@ -11,6 +12,8 @@ internal static class PanelParts
     public static readonly Rgba Raised = new(0.26f, 0.28f, 0.36f);
     public static readonly Rgba Accent = new(0.98f, 0.62f, 0.22f);
     public static readonly Rgba Ink = new(0.94f, 0.95f, 0.98f);
+
+    private static readonly Sprite Rounded = new("Sprites/RoundRect");
 
     /// <summary>A child of <paramref name="size"/> pinned at <paramref name="anchor"/> of the parent, offset by <paramref name="position"/>.</summary>
     public static RectTransform Place(RectTransform parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
@@ -47,10 +50,10 @@ internal static class PanelParts
         return label;
     }
 
-    /// <summary>A raised button with a centred caption.</summary>
+    /// <summary>A raised, round-cornered button with a centred caption.</summary>
     public static Button Button(RectTransform rect, string caption, float size, Rgba colour, Action onClick)
     {
-        Box(rect, colour);
+        Box(rect, colour).Sprite = Rounded;
         var button = rect.SceneObject.AddComponent<Button>();
         button.OnClick.Add(onClick);
         Text(Fill(rect, "Label"), caption, size, Ink);

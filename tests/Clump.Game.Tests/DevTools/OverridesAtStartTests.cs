@@ -89,4 +89,25 @@ public class OverridesAtStartTests
         // 540 × 960 shows the 1080 × 1920 canvas at half size: 135 pixels right of and 240 above the centre.
         Near.Equal(new Vector3(270f, 480f, before.Z), f.Game.ThumbImage.Transform.LocalPosition);
     }
+
+    [Fact]
+    public void The_player_marker_stays_under_the_middle_of_the_group_as_its_blocks_steer()
+    {
+        using var f = DevPanelFixture.Start(settings: s =>
+        {
+            s.SetInt("CM", 1);
+            s.SetInt("PlayerShow", 1);
+        });
+        f.Tap();
+        f.Press(270f);
+        f.Step();
+        f.MoveTo(420f);
+        f.Step(30);
+
+        var blocks = f.Members();
+        var middle = blocks.Aggregate(Vector3.Zero, (sum, b) => sum + b.Transform.Position) / blocks.Count;
+        Assert.True(middle.X > 1f);
+        Assert.Equal(middle.X, f.Game.playerMarker!.Transform.Position.X, 2);
+        Assert.Equal(middle.Z, f.Game.playerMarker.Transform.Position.Z, 2);
+    }
 }

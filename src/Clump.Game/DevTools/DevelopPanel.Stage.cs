@@ -55,5 +55,6 @@ public sealed partial class DevelopPanel
         SaveKeys.GemCount.Write(Runtime.Settings, gems);
         if (UIManager.Instance is { IsDestroyed: false } ui && ui.Scene == Scene)
             ui.GemRefresh();
+        SceneGemRefresh?.Invoke();
     }
 }

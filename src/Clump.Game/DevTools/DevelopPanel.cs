@@ -86,6 +86,9 @@ public sealed partial class DevelopPanel : Component
     /// <summary>The scene's main camera, whose view the camera fields start from.</summary>
     public Camera? MainCamera { get; set; }
 
+    /// <summary>Refreshes the gem label of a scene other than the game (the main menu's), when it has one.</summary>
+    public Action? SceneGemRefresh { get; set; }
+
     /// <summary>Which colour the open picker edits.</summary>
     public ColorPickerOpen PickerState => pickerstate;
 

@@ -19,10 +19,11 @@ public static class DevToolsBuilder
     public const int SortOrder = 100;
 
     /// <summary>
-    /// Builds the tools; <paramref name="openPanel"/> is the scene's developer control (F1 calls it) and
-    /// <paramref name="mainCamera"/> the camera whose view the panel's camera fields show.
+    /// Builds the tools; <paramref name="mainCamera"/> is the camera whose view the panel's camera fields show,
+    /// <paramref name="openPanel"/> the scene's developer control (F1 calls it; by default it just shows the panel)
+    /// and <paramref name="refreshGems"/> what shows new gems in a scene without the game's interface (the menu's gem label).
     /// </summary>
-    public static DevToolSet Build(Scene scene, IPublisherServices publisher, Camera? mainCamera, Action? openPanel = null)
+    public static DevToolSet Build(Scene scene, IPublisherServices publisher, Camera? mainCamera, Action? openPanel = null, Action? refreshGems = null)
     {
         var root = new SceneObject(scene, "DevTools");
         var canvas = root.AddComponent<Canvas>();
@@ -32,6 +33,7 @@ public static class DevToolsBuilder
         var panel = DevPanelBuilder.Build(screen);
         panel.Publisher = publisher;
         panel.MainCamera = mainCamera;
+        panel.SceneGemRefresh = refreshGems;
         var picker = new DesktopColorPicker();
         panel.m_ColorPicker = picker;
         var pickerView = ColorPickerViewBuilder.Build(screen, picker, panel.OnColorPickerCloseBTN);

@@ -20,7 +20,7 @@ public sealed partial class UIManager
     /// <summary>The developer-panel control: the overrides count from now on and the panel opens.</summary>
     public void OpenDevPanel()
     {
-        if (GameManager.Instance is not { IsDestroyed: false } game)
+        if (GameManager.Instance is not { IsDestroyed: false } game || game.Scene != Scene)
             return;
         game.IsCM = true;
         game.m_DevPanelObject?.SceneObject.SetActive(true);

@@ -76,7 +76,7 @@ public sealed class Runtime : IDisposable
     {
         Clock.BeginFrame(unscaledSeconds);
         Pointer.Poll();
-        Controls.Poll();
+        Controls.Poll(typing: _scene.UiState.Focused is not null);
         Ui.PointerDispatch.Run(_scene, Pointer);
         Ui.FocusNavigation.Run(_scene, Controls);
         _scene.RunPhysicsSteps(Clock.DeltaTime);

@@ -30,4 +30,10 @@ public enum ControlButton
 
     /// <summary>Shift and Tab: the previous control.</summary>
     Previous = 1 << 7,
+
+    /// <summary>F1: the tester's developer panel.</summary>
+    F1 = 1 << 8,
+
+    /// <summary>F2: the tester's cohort menu.</summary>
+    F2 = 1 << 9,
 }

@@ -50,9 +50,11 @@ public sealed class Controls
     /// <summary>True from the frame any of <paramref name="buttons"/> came up until the end of the next physics step.</summary>
     public bool StepReleased(ControlButton buttons) => (_stepReleased & buttons) != 0;
 
-    internal void Poll()
+    // While a text field takes the typing, the keys are letters for it: none of them steers, taps, pauses or moves focus.
+    internal void Poll(bool typing = false)
     {
-        var state = _source.Read();
+        var read = _source.Read();
+        var state = typing ? read with { Buttons = ControlButton.None } : read;
         _pressed = state.Buttons & ~_held;
         _released = _held & ~state.Buttons;
         _held = state.Buttons;

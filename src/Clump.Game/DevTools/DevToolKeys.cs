@@ -19,11 +19,10 @@ public sealed class DevToolKeys : Component
     /// <inheritdoc/>
     protected override void OnFrame()
     {
-        if (Runtime.Pointer.Source is not IFunctionKeySource keys)
-            return;
-        if (keys.WasPressed(FunctionKey.F1))
+        var controls = Runtime.Controls;
+        if (controls.Pressed(ControlButton.F1))
             TogglePanel();
-        if (keys.WasPressed(FunctionKey.F2))
+        if (controls.Pressed(ControlButton.F2))
             Publisher?.ShowCohortDebugMenu();
     }
 

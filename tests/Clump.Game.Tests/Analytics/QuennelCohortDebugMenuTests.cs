@@ -1,4 +1,3 @@
-using System.Numerics;
 using Clump.Engine.Core;
 using Clump.Engine.Input;
 using Clump.Engine.Ui;
@@ -68,24 +67,19 @@ public class QuennelCohortDebugMenuTests
     [Fact]
     public void F2_opens_the_cohort_menu_and_F1_opens_and_closes_the_panel()
     {
-        var keys = new ScriptedKeys();
         var assets = new StageAssets();
         assets.Standard();
         assets.Stage("StageData/StageData_1");
         using var f = GameFixture.Start(assets);
-        f.Runtime.Pointer.UseSource(keys);
         var panel = f.Game.m_DevPanelObject!;
 
-        keys.Press(FunctionKey.F1);
-        f.Step();
+        Press(f, ControlButton.F1);
         Assert.True(panel.SceneObject.ActiveSelf);
         Assert.True(f.Game.IsCM);
-        keys.Press(FunctionKey.F1);
-        f.Step();
+        Press(f, ControlButton.F1);
         Assert.False(panel.SceneObject.ActiveSelf);
 
-        keys.Press(FunctionKey.F2);
-        f.Step();
+        Press(f, ControlButton.F2);
         Assert.True(f.Publisher.AttachedMenu!.SceneObject.ActiveSelf);
     }
 
@@ -102,20 +96,12 @@ public class QuennelCohortDebugMenuTests
         Assert.Equal(Cohorts.SpeedUp, new CohortFile(given.Folder, new Log()).Read());
     }
 
-    private sealed class ScriptedKeys : IPointerSource, IFunctionKeySource
+    // A key goes down for one frame and comes up again.
+    private static void Press(GameFixture f, ControlButton key)
     {
-        private FunctionKey? _pressed;
-
-        public void Press(FunctionKey key) => _pressed = key;
-
-        public (Vector2 Position, bool Down) Read() => (new Vector2(270f, 700f), false);
-
-        public bool WasPressed(FunctionKey key)
-        {
-            if (_pressed != key)
-                return false;
-            _pressed = null;
-            return true;
-        }
+        f.Controls.Buttons = key;
+        f.Step();
+        f.Controls.Buttons = ControlButton.None;
+        f.Step();
     }
 }

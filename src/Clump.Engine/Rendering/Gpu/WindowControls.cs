@@ -3,7 +3,7 @@ using Raylib_cs;
 
 namespace Clump.Engine.Rendering.Gpu;
 
-/// <summary>The window's keyboard and the first gamepad as controls: arrows and A/D/W/S, Space and Enter, Esc, Tab; d-pad, left stick, A and start.</summary>
+/// <summary>The window's keyboard and the first gamepad as controls: arrows and A/D/W/S, Space and Enter, Esc, Tab, F1 and F2; d-pad, left stick, A and start.</summary>
 internal sealed class WindowControls : IControlSource
 {
     // A stick at rest drifts a little; tilts inside this are none, and the rest is stretched back to 0..1.
@@ -18,6 +18,7 @@ internal sealed class WindowControls : IControlSource
         (KeyboardKey.Down, ControlButton.Down), (KeyboardKey.S, ControlButton.Down),
         (KeyboardKey.Space, ControlButton.Tap), (KeyboardKey.Enter, ControlButton.Tap), (KeyboardKey.KpEnter, ControlButton.Tap),
         (KeyboardKey.Escape, ControlButton.Pause),
+        (KeyboardKey.F1, ControlButton.F1), (KeyboardKey.F2, ControlButton.F2),
     ];
 
     private static readonly (GamepadButton Button, ControlButton Control)[] PadButtons =

@@ -11,6 +11,9 @@ namespace Clump.Game.StageObjects;
 /// </summary>
 public static class CourseMarks
 {
+    /// <summary>The name of each stripe.</summary>
+    public const string MarkName = "CourseMark";
+
     private const string FloorName = "Floor";
     private const float Spacing = 12f;
     private const float Depth = 0.6f;
@@ -34,11 +37,11 @@ public static class CourseMarks
         if (piece.Transform.Find(StageCheck.GoalChildName) is { } goal)
             to = MathF.Min(to, goal.LocalPosition.Z - BeforeGoal);
         var floorColour = surface.SharedMaterial.Color;
-        var material = new Material(new Rgba(floorColour.R * Shade, floorColour.G * Shade, floorColour.B * Shade)) { Name = "CourseMark" };
+        var material = new Material(MarkColour(floorColour)) { Name = MarkName };
         var width = size.X - 2f;
         for (var z = from; z <= to; z += Spacing)
         {
-            var mark = new SceneObject(piece.Scene, "CourseMark");
+            var mark = new SceneObject(piece.Scene, MarkName);
             mark.Transform.SetParent(piece.Transform, keepWorld: false);
             mark.Transform.LocalPosition = new Vector3(centre.X, top, z);
             mark.Transform.LocalScale = new Vector3(width, 1f, Depth);
@@ -47,4 +50,7 @@ public static class CourseMarks
             renderer.SharedMaterial = material;
         }
     }
+
+    /// <summary>The colour of the stripes on a floor of <paramref name="floor"/>.</summary>
+    public static Rgba MarkColour(Rgba floor) => new(floor.R * Shade, floor.G * Shade, floor.B * Shade);
 }

@@ -76,6 +76,7 @@ public sealed partial class GameManager
             {
                 if (piece.Find(FloorName) is { } pieceFloor)
                     Recolour(pieceFloor, _color);
+                RecolourMarks(piece, _color);
             }
         }
         if (UiManger?.resultPanel is { } strip)
@@ -95,6 +96,17 @@ public sealed partial class GameManager
     {
         foreach (var renderer in root.GetComponentsInChildren<Renderer>())
             renderer.Material.Color = colour;
+    }
+
+    // The stripes across a piece's floor share one material of the piece's own; they stay a shade darker than the floor.
+    private static void RecolourMarks(SceneObject piece, Rgba floor)
+    {
+        var children = piece.Transform.Children;
+        for (var i = 0; i < children.Count; i++)
+        {
+            if (children[i].Owner.Name == CourseMarks.MarkName && children[i].Owner.GetComponent<Renderer>() is { } renderer)
+                renderer.SharedMaterial.Color = CourseMarks.MarkColour(floor);
+        }
     }
 
     private void ApplyDeveloperOverrides()

@@ -68,6 +68,9 @@ public class PanelColourTests
         Assert.Equal("#F80", f.Settings.GetString("HexFLColor", ""));
         Assert.Equal(new Rgba(1f, 0.5333f, 0f), Near.Colour(f.Game.levelList[0].Find("Floor")!.GetComponent<Renderer>()!.Material.Color));
         Assert.Equal(wall, f.Game.levelList[0].Find("LeftWall")!.GetComponent<Renderer>()!.Material.Color);
+        var marks = f.Game.levelList[0].Transform.Children.Where(c => c.Owner.Name == "CourseMark").ToList();
+        Assert.NotEmpty(marks);
+        Assert.All(marks, m => Assert.Equal(new Rgba(0.92f, 0.4907f, 0f), Near.Colour(m.Owner.GetComponent<Renderer>()!.Material.Color)));
     }
 
     [Fact]

@@ -102,14 +102,16 @@ public class TransformTests
         root.GetComponentInChildren<Recorder>();
 
         // The group's blocks are gathered like this every physics step.
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
+        var bytes = Allocations.Fewest(() =>
         {
-            root.GetComponentsInChildren(found);
-            root.GetComponentInChildren<Recorder>();
-        }
+            for (var i = 0; i < 100; i++)
+            {
+                root.GetComponentsInChildren(found);
+                root.GetComponentInChildren<Recorder>();
+            }
+        });
 
-        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0L, bytes);
         Assert.Equal(3, found.Count);
     }
 

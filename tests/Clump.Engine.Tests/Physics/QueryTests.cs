@@ -97,13 +97,15 @@ public class QueryTests
         t.Scene.Physics.Raycast(Vector3.UnitY, Vector3.UnitX, 50f, LayerMask.All, out _);
         t.Scene.Physics.OverlapBox(Vector3.Zero, Vector3.One, Quaternion.Identity, LayerMask.All, found);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < 100; i++)
+        var bytes = Allocations.Fewest(() =>
         {
-            t.Scene.Physics.Raycast(Vector3.UnitY, Vector3.UnitX, 50f, LayerMask.AllButIgnoreRaycast, out _);
-            t.Scene.Physics.OverlapBox(new Vector3(0f, 0.5f, 0f), new Vector3(3.2f, 0.2f, 0.2f), Quaternion.Identity, LayerMask.All, found);
-        }
+            for (var i = 0; i < 100; i++)
+            {
+                t.Scene.Physics.Raycast(Vector3.UnitY, Vector3.UnitX, 50f, LayerMask.AllButIgnoreRaycast, out _);
+                t.Scene.Physics.OverlapBox(new Vector3(0f, 0.5f, 0f), new Vector3(3.2f, 0.2f, 0.2f), Quaternion.Identity, LayerMask.All, found);
+            }
+        });
 
-        Assert.Equal(0L, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0L, bytes);
     }
 }

@@ -26,12 +26,40 @@ public class Label : UiElement
     /// <summary>Whether long text breaks into lines that fit the rectangle's width.</summary>
     public bool Wrap { get; set; }
 
+    /// <summary>Whether a one-line text wider than its rectangle is drawn smaller so that it fits.</summary>
+    public bool ShrinkToFit { get; set; }
+
+    /// <summary>Colour of a drop shadow drawn under the text; fully transparent (the default) draws none.</summary>
+    public Rgba ShadowColor { get; set; } = Rgba.Clear;
+
+    /// <summary>How far the shadow falls below the text, as a share of the line height.</summary>
+    public float ShadowDrop { get; set; } = 0.06f;
+
     /// <inheritdoc/>
     protected internal override void Paint(IUiPainter painter, UiRect rect, float alpha, float scale)
     {
         var colour = Faded(Color, alpha);
         if (Text.Length == 0 || colour.A <= 0f)
             return;
-        painter.DrawText(Text, rect, FontSize * scale, colour, Align, Wrap);
+        DrawText(painter, Text, rect, FontSize * scale, colour, alpha);
+    }
+
+    /// <summary>Draws <paramref name="text"/> with the label's shadow, alignment and wrapping, shrunk to fit when asked.</summary>
+    protected void DrawText(IUiPainter painter, string text, UiRect rect, float size, Rgba colour, float alpha)
+    {
+        size = FittedSize(painter, text, rect, size);
+        var shadow = Faded(ShadowColor, alpha);
+        if (shadow.A > 0f)
+            painter.DrawText(text, rect with { Y = rect.Y + size * ShadowDrop }, size, shadow, Align, Wrap);
+        painter.DrawText(text, rect, size, colour, Align, Wrap);
+    }
+
+    /// <summary>The line height at which one-line text fits the rectangle's width.</summary>
+    protected float FittedSize(IUiPainter painter, string text, UiRect rect, float size)
+    {
+        if (!ShrinkToFit || Wrap || rect.Width <= 0f)
+            return size;
+        var width = painter.MeasureText(text, size).X;
+        return width > rect.Width ? size * rect.Width / width : size;
     }
 }

@@ -39,7 +39,7 @@ public sealed class RichLabel : Label
         if (_oneColourText is not null)
             PaintPlain(painter, _oneColourText, rect, size, alpha);
         else
-            _layout.Paint(_runs, painter, rect, size, Align, Wrap, FaceColor, alpha);
+            _layout.Paint(_runs, painter, rect, ShrinkToFit ? FittedSize(painter, string.Concat(_runs.Select(static r => r.Text)), rect, size) : size, Align, Wrap, FaceColor, alpha);
     }
 
     private string? OneColourText()
@@ -56,6 +56,6 @@ public sealed class RichLabel : Label
     {
         var colour = Faded(Multiply(Color, FaceColor), alpha);
         if (text.Length > 0 && colour.A > 0f)
-            painter.DrawText(text, rect, size, colour, Align, Wrap);
+            DrawText(painter, text, rect, size, colour, alpha);
     }
 }

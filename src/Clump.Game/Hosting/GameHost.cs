@@ -138,7 +138,7 @@ public sealed class GameHost
         var publisher = new DesktopPublisherServices(log, cohort, _options.VideoAvailable, [.. Cohorts.All, ""], keep);
         IGamepadRumble rumble = _options.Headless ? new NoGamepadRumble() : new GamepadRumble();
         var game = new GameSceneBuilder(publisher, new DesktopGameAnalytics(dataDir, log), new DesktopSocialAppEvents(log), new DesktopVibrationBridge(log, rumble));
-        runtime.Scenes.Register(LoadingSceneBuilder.SceneName, LoadingSceneBuilder.Build);
+        runtime.Scenes.Register(LoadingSceneBuilder.SceneName, new LoadingSceneBuilder(publisher).Build);
         runtime.Scenes.Register(GameSceneBuilder.SceneName, scene =>
         {
             game.Build(scene);
@@ -148,6 +148,7 @@ public sealed class GameHost
             if (_options.OpenTool is { } tool)
                 new SceneObject(scene, "ToolOpener").Attach(new ToolOpener { Tool = tool, Publisher = publisher });
         });
+        runtime.Scenes.Register(MainSceneStandIn.SceneName, MainSceneStandIn.Build);
     }
 
     // The cohort on the command line (or in a replayed recording) holds for this run; otherwise the one the cohort

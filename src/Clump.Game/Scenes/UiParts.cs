@@ -1,5 +1,6 @@
 using System.Numerics;
 using Clump.Engine.Core;
+using Clump.Engine.Rendering;
 using Clump.Engine.Ui;
 
 namespace Clump.Game.Scenes;
@@ -32,6 +33,7 @@ internal static class UiParts
         label.Text = text;
         label.FontSize = size;
         label.Color = colour;
+        label.ShrinkToFit = true;
         return label;
     }
 
@@ -56,5 +58,37 @@ internal static class UiParts
         button.KeyFocusable = false;
         button.IsDefaultAction = true;
         return button;
+    }
+
+    /// <summary>A picture showing one of the built-in sprites, tinted.</summary>
+    public static Image Icon(RectTransform rect, string sprite, Rgba colour)
+    {
+        var image = Picture(rect, colour);
+        image.Sprite = new Sprite(sprite);
+        return image;
+    }
+
+    /// <summary>
+    /// A bar with round ends that covers its parent between the anchors' x (the full height): two round caps and a
+    /// body between them, so that the ends stay round however wide the bar is. Its rectangle is returned.
+    /// </summary>
+    public static RectTransform Pill(RectTransform parent, string name, float height, Rgba colour)
+    {
+        var bar = Fill(parent, name);
+        var left = bar.CreateChild("CapL");
+        left.SetAnchors(Vector2.Zero, new Vector2(0f, 1f));
+        left.SizeDelta = new Vector2(height, 0f);
+        left.AnchoredPosition = new Vector2(height / 2f, 0f);
+        Icon(left, "Sprites/Circle", colour);
+        var body = bar.CreateChild("Body");
+        body.SetAnchors(Vector2.Zero, Vector2.One);
+        body.SizeDelta = new Vector2(-height, 0f);
+        Picture(body, colour);
+        var right = bar.CreateChild("CapR");
+        right.SetAnchors(new Vector2(1f, 0f), Vector2.One);
+        right.SizeDelta = new Vector2(height, 0f);
+        right.AnchoredPosition = new Vector2(-height / 2f, 0f);
+        Icon(right, "Sprites/Circle", colour);
+        return bar;
     }
 }

@@ -1,4 +1,5 @@
 using Clump.Game.Hosting;
+using Clump.Game.Menus;
 
 namespace Clump.Game.Tests.Hosting;
 
@@ -50,11 +51,19 @@ public class OptionsParserTests
     [InlineData("zh_CN.GB2312", "ZH-CN")]
     [InlineData("pt_BR.UTF-8", "PT")]
     [InlineData("de_DE@euro", "DE")]
+    [InlineData("zh_Hant", "ZH-TW")]
+    [InlineData("zh-Hans-HK", "ZH-CN")]
+    [InlineData("zh_SG.UTF-8", "ZH-CN")]
+    [InlineData("zh.UTF-8", "EN")]
+    [InlineData("ro_RO.UTF-8", "EN")]
+    [InlineData("ko_KR.UTF-8", "EN")]
     [InlineData("nl_NL.UTF-8", "EN")]
     [InlineData("C", "EN")]
+    [InlineData("C.UTF-8", "EN")]
     [InlineData("", "EN")]
-    public void Locale_maps_onto_the_game_languages(string locale, string expected) =>
-        Assert.Equal(expected, SystemLanguage.FromLocale(locale));
+    [InlineData(null, "EN")]
+    public void Locale_maps_onto_the_game_languages(string? locale, string expected) =>
+        Assert.Equal(expected, LanguageTable.LanguageFor(SystemLanguage.FromLocale(locale)));
 
     [Theory]
     [InlineData("panel")]

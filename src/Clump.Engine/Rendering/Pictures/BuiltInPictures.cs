@@ -20,6 +20,7 @@ internal static class BuiltInPictures
         "Sprites/Hand", "Sprites/Gear", "Sprites/Home", "Sprites/Retry", "Sprites/Next", "Sprites/Play", "Sprites/Lock",
         "Sprites/Check", "Sprites/Video", "Sprites/Close", "Sprites/Ball", "Sprites/Vibration", "Sprites/Shop",
         "Sprites/FocusRing",
+        "Sprites/Shade", "Sprites/Shield",
     ];
 
     /// <summary>The picture for <paramref name="path"/>, or null when none is built in.</summary>
@@ -47,6 +48,8 @@ internal static class BuiltInPictures
             "Sprites/Ball" => Ball,
             "Sprites/Vibration" => c => c.Fill(Vibration, White),
             "Sprites/Shop" => c => c.Fill(Shop, White),
+            "Sprites/Shade" => c => c.Fill(_ => -1f, p => new Rgba(1f, 1f, 1f, Math.Clamp(p.Y, 0f, 1f))),
+            "Sprites/Shield" => c => c.Fill(Shield, White),
             _ => null,
         };
         if (paint is null)
@@ -198,5 +201,12 @@ internal static class BuiltInPictures
         var bag = Rounded(p, 0.04f, new(0.24f, 0.36f), new(0.76f, 0.36f), new(0.8f, 0.84f), new(0.2f, 0.84f));
         var handle = Sdf.Arc(p, new(0.5f, 0.36f), 0.14f, 0.035f, MathF.PI, MathF.PI);
         return MathF.Min(bag, handle);
+    }
+
+    private static float Shield(Vector2 p)
+    {
+        var outline = Rounded(p, 0.04f, new(0.5f, 0.14f), new(0.8f, 0.26f), new(0.76f, 0.58f), new(0.5f, 0.88f), new(0.24f, 0.58f), new(0.2f, 0.26f));
+        var tick = MathF.Min(Sdf.Segment(p, new(0.36f, 0.5f), new(0.46f, 0.61f), 0.045f), Sdf.Segment(p, new(0.46f, 0.61f), new(0.65f, 0.38f), 0.045f));
+        return MathF.Max(outline, -tick);
     }
 }

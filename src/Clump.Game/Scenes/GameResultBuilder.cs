@@ -1,45 +1,68 @@
 using System.Numerics;
 using Clump.Engine.Core;
-using Clump.Engine.Rendering;
 using Clump.Engine.Ui;
+using Clump.Game.Menus;
 using Clump.Game.Ui;
 
 namespace Clump.Game.Scenes;
 
-/// <summary>Lays out the result controls: the continue area every cohort sees, and the next and retry buttons of the 3-star result group.</summary>
+/// <summary>
+/// The result screens: the fail banner, the continue area every cohort sees (with the gem multiplier of the skin
+/// cohort on it), and the 3-star result group with its next, retry and home buttons.
+/// </summary>
 internal static class GameResultBuilder
 {
-    private static readonly Rgba NextColour = new(0.3f, 0.78f, 0.42f);
-    private static readonly Rgba RetryColour = new(1f, 0.55f, 0.2f);
-    private static readonly Vector2 ButtonSize = new(520f, 170f);
-
-    public static void Build(Scene scene, RectTransform screen, UIManager ui)
+    public static void Build(Scene scene, RectTransform screen, UIManager ui, LocalizationController texts)
     {
-        // The whole screen continues, so the prompt only says so.
+        var fail = UiParts.Place(screen, "Fail", new Vector2(0.5f, 0.5f), new Vector2(0f, 260f), new Vector2(1000f, 220f), active: false);
+        var failText = UiParts.Text<Label>(fail, "YOU LOSE", 140f, HudStyle.Fail);
+        failText.ShadowColor = HudStyle.Shadow;
+        texts.Result_FailText = failText;
+        ui.gameResultFailObject = fail.SceneObject;
+
+        // The whole screen continues, so the prompt only says so; the multiplier button on it is a control of its own.
         var tapTo = UiParts.Fill(screen, "TapToContinue", active: false);
         UiParts.TapAnywhere(tapTo, ui.TapToContinue);
-        var prompt = UiParts.Place(tapTo, "Prompt", new Vector2(0.5f, 0f), new Vector2(0f, 360f), new Vector2(900f, 110f));
-        UiParts.Text<Label>(prompt, ui.localData?.TapToContinue ?? "TAP TO CONTINUE", 64f, Rgba.White);
+        var prompt = UiParts.Place(tapTo, "Prompt", new Vector2(0.5f, 0f), new Vector2(0f, 330f), new Vector2(960f, 120f));
+        var promptText = UiParts.Text<Label>(prompt, "TAP TO CONTINUE", 72f, Rgba.White);
+        promptText.ShadowColor = HudStyle.Shadow;
+        texts.Result_B_TapToContinueText = promptText;
+        GameStartScreenBuilder.Blink(prompt);
+        BuildMultiplier(tapTo, ui);
         ui.gameResultTapToObject = tapTo.SceneObject;
 
         // Retry is the group's standing way on: a run lost by losing every block shows the group without going
         // through the result popup, and must not leave the player without a button.
         var threeStar = UiParts.Fill(screen, "Result3Star", active: false);
-        ui.resultNextButtonObject = Control(threeStar, "Next", "NEXT", "Sprites/Next", NextColour, ui.onNextButtonClick, active: false);
-        ui.resultRetryButtonObject = Control(threeStar, "Retry", "RETRY", "Sprites/Retry", RetryColour, ui.onRetryButtonClick, active: true);
+        ui.resultNextButtonObject = WideButton(threeStar, "Next", "Sprites/Next", HudStyle.Go, ui.onNextButtonClick, active: false);
+        ui.resultRetryButtonObject = WideButton(threeStar, "Retry", "Sprites/Retry", HudStyle.Accent, ui.onRetryButtonClick, active: true);
+        var home = UiParts.Place(threeStar, "Home", new Vector2(0.5f, 0f), new Vector2(0f, 200f), new Vector2(130f, 130f));
+        UiParts.Icon(home, "Sprites/Circle", HudStyle.Dim);
+        UiParts.Icon(UiParts.Place(home, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(84f, 84f)), "Sprites/Home", Rgba.White);
+        UiParts.Tap(home, ui.onHomeButtonClick);
         ui.gameresult3StarObject = threeStar.SceneObject;
         StarHeaderBuilder.Build(scene, ui);
     }
 
-    private static SceneObject Control(RectTransform parent, string name, string caption, string icon, Rgba colour, Action onClick, bool active)
+    private static void BuildMultiplier(RectTransform tapTo, UIManager ui)
     {
-        var rect = UiParts.Place(parent, name, new Vector2(0.5f, 0f), new Vector2(0f, 380f), ButtonSize, active);
-        UiParts.Picture(rect, colour).Sprite = new Sprite("Sprites/RoundRect");
+        var button = UiParts.Place(tapTo, "RandomGem", new Vector2(0.5f, 0.5f), new Vector2(0f, -150f), new Vector2(560f, 170f), active: false);
+        UiParts.Icon(button, "Sprites/RoundRect", HudStyle.Go);
+        UiParts.Icon(UiParts.Place(button, "Video", new Vector2(0f, 0.5f), new Vector2(95f, 0f), new Vector2(110f, 110f)), "Sprites/Video", Rgba.White);
+        UiParts.Icon(UiParts.Place(button, "MagGemIcon", new Vector2(0.5f, 0.5f), new Vector2(-10f, 0f), new Vector2(110f, 110f)), "Sprites/Gem", Rgba.White);
+        var times = UiParts.Text<RichLabel>(UiParts.Place(button, "Mag", new Vector2(1f, 0.5f), new Vector2(-120f, 0f), new Vector2(200f, 130f)), "x2", 96f, Rgba.White);
+        times.ShadowColor = new Rgba(HudStyle.GoDark.R, HudStyle.GoDark.G, HudStyle.GoDark.B, 0.6f);
+        UiParts.Tap(button, ui.GameGemRandomButton);
+        ui.RandomGemMagLabel = times;
+        ui.RandomGemBtnObj = button.SceneObject;
+    }
+
+    private static SceneObject WideButton(RectTransform parent, string name, string icon, Rgba colour, Action onClick, bool active)
+    {
+        var rect = UiParts.Place(parent, name, new Vector2(0.5f, 0f), new Vector2(0f, 400f), new Vector2(520f, 170f), active);
+        UiParts.Icon(rect, "Sprites/RoundRect", colour);
+        UiParts.Icon(UiParts.Place(rect, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(130f, 130f)), icon, Rgba.White);
         UiParts.Tap(rect, onClick);
-        var symbol = UiParts.Place(rect, "Icon", new Vector2(0f, 0.5f), new Vector2(100f, 0f), new Vector2(110f, 110f));
-        UiParts.Picture(symbol, Rgba.White).Sprite = new Sprite(icon);
-        var text = UiParts.Place(rect, "Caption", new Vector2(0.5f, 0.5f), new Vector2(50f, 0f), new Vector2(340f, 150f));
-        UiParts.Text<Label>(text, caption, 84f, Rgba.White);
         return rect.SceneObject;
     }
 }

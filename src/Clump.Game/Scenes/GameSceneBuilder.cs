@@ -62,7 +62,7 @@ public sealed class GameSceneBuilder
         scene.Runtime.Assets.RegisterComponentTypes(typeof(GameSceneBuilder).Assembly);
         var manager = new SceneObject(scene, "GameManager", active: false);
         var game = manager.AddComponent<GameManager>();
-        var (canvas, ui) = GameHudBuilder.Build(scene, game);
+        var (canvas, ui) = GameHudBuilder.Build(scene, game, _publisher.Cohort);
 
         var rig = new SceneObject(scene, "MainMoveObject");
         var cameraObject = new SceneObject(scene, "Main Camera");

@@ -10,9 +10,6 @@ public sealed partial class UIManager
     /// <summary>Clear banner.</summary>
     public Label? gameResultClearObject;
 
-    /// <summary>The interface texts of the player's language.</summary>
-    public LocalizateData? localData;
-
     /// <summary>
     /// Puts a random compliment on the compliment banner and returns its index, or −1 when it is the one shown last
     /// (<paramref name="index"/>); the caller asks again until it gets a new one. With a single compliment that one
@@ -20,7 +17,7 @@ public sealed partial class UIManager
     /// </summary>
     public int SetComplementText(int index)
     {
-        var texts = localData?.m_clearTextList;
+        var texts = LocalData?.m_clearTextList;
         if (texts is null || texts.Count == 0)
             return 0;
         var a = Runtime.Rng.Range(0, texts.Count);
@@ -29,12 +26,14 @@ public sealed partial class UIManager
         return a == index && texts.Count > 1 ? -1 : a;
     }
 
+    private LocalizateData? LocalData => localizationController?.localData;
+
     /// <summary>Shows the clear banner in the theme's colour, bouncing in from nothing; <paramref name="showType"/> is not used.</summary>
     public void ClearTextShow(int showType)
     {
         if (gameResultClearObject is not { } banner)
             return;
-        if (localData is { } texts)
+        if (LocalData is { } texts)
             banner.Text = texts.m_clearCompleteText;
         if (Game?.CurrentMaterialData is { } theme)
             banner.Color = theme.clearTextColor;

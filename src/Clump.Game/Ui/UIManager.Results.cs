@@ -1,3 +1,4 @@
+using System.Globalization;
 using Clump.Engine.Core;
 using Clump.Game.SavedState;
 using Clump.Game.Scenes;
@@ -44,6 +45,16 @@ public sealed partial class UIManager
             resultNextButtonObject?.SetActive(true);
             resultRetryButtonObject?.SetActive(false);
         }
+        else if (Game is { IsSkinSystem: true } game)
+        {
+            // The labels are written even when the button stays hidden.
+            if (PublisherServices.IsRewardedVideoAvailable && game.GemCount != 0)
+                RandomGemBtnObj?.SetActive(true);
+            if (RandomGemMagLabel is not null)
+                RandomGemMagLabel.Text = $"x{game.RandomGemMagnification.ToString(CultureInfo.InvariantCulture)}";
+            if (GemCountGetLabel is not null)
+                GemCountGetLabel.Text = $"+{game.GemCount.ToString(CultureInfo.InvariantCulture)}";
+        }
         gameResultTapToObject?.SetActive(true);
     }
 
@@ -83,6 +94,8 @@ public sealed partial class UIManager
         // Wherever the continuation group is shown, the 3-star cohort sees its own result group instead.
         if (Cohort == Cohorts.ThreeStar)
         {
+            LeftAncherObject?.SetActive(false);
+            RightAncherObject?.SetActive(false);
             map3StarRootObject?.SetActive(true);
             gameResultTapToObject = gameresult3StarObject;
         }
@@ -90,9 +103,18 @@ public sealed partial class UIManager
         {
             map3StarRootObject?.SetActive(false);
         }
+        if (Cohort == Cohorts.SkinSystem)
+        {
+            skinButton?.SetActive(true);
+            gemUIObject?.SetActive(true);
+            GemRefresh();
+        }
+        ApplyVibrationSetting();
     }
 
     private string Cohort => Publisher?.Cohort ?? "";
+
+    private IPublisherServices PublisherServices => Publisher ?? throw new InvalidOperationException("UIManager: no publisher services were set");
 
     private GameManager? Game => GameManager.Instance is { IsDestroyed: false } game && game.Scene == Scene ? game : null;
 

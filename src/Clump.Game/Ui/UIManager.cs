@@ -1,5 +1,6 @@
 using Clump.Engine.Core;
 using Clump.Engine.Ui;
+using Clump.Game.Menus;
 using Clump.Game.StageObjects;
 
 namespace Clump.Game.Ui;
@@ -27,6 +28,12 @@ public sealed partial class UIManager : Component
 
     /// <summary>The start screen, hidden when play starts.</summary>
     public SceneObject? gamemainRootObject;
+
+    /// <summary>Left side group of the header; hidden in the 3-star cohort.</summary>
+    public SceneObject? LeftAncherObject;
+
+    /// <summary>Right side group of the header; hidden in the 3-star cohort.</summary>
+    public SceneObject? RightAncherObject;
 
     /// <summary>Finish hole of the loaded stage.</summary>
     public ResultPanelController? resultPanel;
@@ -75,6 +82,9 @@ public sealed partial class UIManager : Component
 
     /// <summary>Stage progress bar.</summary>
     public Slider? m_stageSlider;
+
+    /// <summary>Holds the texts of the player's language.</summary>
+    public LocalizationController? localizationController;
 
     /// <summary>The 3-star header on the course.</summary>
     public SceneObject? map3StarRootObject;

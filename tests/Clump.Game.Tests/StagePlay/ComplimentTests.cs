@@ -20,8 +20,8 @@ public class ComplimentTests
         var first = banner.Text;
 
         Assert.True(f.Game.showCompleMent);
-        Assert.Contains(banner.Text, f.Ui.localData!.m_clearTextList);
-        Assert.Equal(f.Ui.localData.m_clearTextList.IndexOf(banner.Text), f.Game.nCompleteIndex);
+        Assert.Contains(banner.Text, f.Ui.localizationController!.localData!.m_clearTextList);
+        Assert.Equal(f.Ui.localizationController!.localData.m_clearTextList.IndexOf(banner.Text), f.Game.nCompleteIndex);
         Assert.Equal(colour, banner.Color);
         f.Seconds(1.02f);
         Near.Equal(Vector3.One, banner.Transform.LocalScale);

@@ -121,7 +121,7 @@ public class ResultPopupTests
     public void Two_compliments_in_a_row_are_never_the_same()
     {
         using var f = Start();
-        f.Ui.localData = new LocalizateData { m_clearTextList = ["NICE", "GREAT"] };
+        f.Ui.localizationController!.localData = new LocalizateData { m_clearTextList = ["NICE", "GREAT"] };
         var shown = new List<string>();
         var last = -1;
 
@@ -145,7 +145,7 @@ public class ResultPopupTests
     public void A_single_compliment_may_repeat_and_none_leaves_the_banner_alone(string[] texts, string banner)
     {
         using var f = Start();
-        f.Ui.localData = new LocalizateData { m_clearTextList = [.. texts] };
+        f.Ui.localizationController!.localData = new LocalizateData { m_clearTextList = [.. texts] };
 
         Assert.Equal(0, f.Ui.SetComplementText(0));
         Assert.Equal(0, f.Ui.SetComplementText(0));

@@ -28,6 +28,7 @@ public sealed class AutoPlayer : Component
 
     private readonly List<Renderer> _renderers = new();
     private Phase _phase = Phase.Tap;
+    private bool _leaves;
 
     /// <summary>The pointer this player moves; the host makes it the runtime's pointer source.</summary>
     public ScriptedPointer? Pointer { get; set; }
@@ -69,32 +70,18 @@ public sealed class AutoPlayer : Component
                 Pointer.Down = false;
                 _phase = Phase.Result;
                 break;
-            case Phase.Result when ContinueControl(game) is { } control:
+            case Phase.Result when ResultScreenPlayer.NextTap(game) is var (control, leaves):
                 var rect = control.ScreenRect;
                 Pointer.Position = new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);
                 Pointer.Down = true;
+                _leaves = leaves;
                 _phase = Phase.Continue;
                 break;
             case Phase.Continue:
                 Pointer.Down = false;
-                _phase = Phase.Done;
+                _phase = _leaves ? Phase.Done : Phase.Result;
                 break;
         }
-    }
-
-    // The control that plays on once the result is up: next after a clear, retry after a loss in the 3-star
-    // cohort, the continue area everywhere else. Only once it has been laid out, so the tap lands on it.
-    private static RectTransform? ContinueControl(GameManager game)
-    {
-        if (game.UiManger is not { } ui)
-            return null;
-        foreach (var candidate in (ReadOnlySpan<SceneObject?>)[ui.resultNextButtonObject, ui.resultRetryButtonObject, ui.gameResultTapToObject])
-        {
-            if (candidate is { ActiveInHierarchy: true } o && o.GetComponent<RectTransform>() is { } rect
-                && rect.ScreenRect.Width > 0f && rect.ScreenRect.Height > 0f)
-                return rect;
-        }
-        return null;
     }
 
     private void Steer(GameManager game, Vector2 centre)

@@ -135,7 +135,11 @@ public sealed class GameHost
     private void RegisterScenes(Runtime runtime, Log log, string dataDir, string cohort, bool keepCohort, ScriptedPointer scripted, StageJournal journal)
     {
         var keep = keepCohort ? new CohortFile(dataDir, log) : null;
-        var publisher = new DesktopPublisherServices(log, cohort, _options.VideoAvailable, [.. Cohorts.All, ""], keep);
+        var publisher = new DesktopPublisherServices(log, cohort, _options.VideoAvailable, [.. Cohorts.All, ""], keep)
+        {
+            Host = runtime,
+            DataFolder = dataDir,
+        };
         IGamepadRumble rumble = _options.Headless ? new NoGamepadRumble() : new GamepadRumble();
         var game = new GameSceneBuilder(publisher, new DesktopGameAnalytics(dataDir, log), new DesktopSocialAppEvents(log), new DesktopVibrationBridge(log, rumble));
         runtime.Scenes.Register(LoadingSceneBuilder.SceneName, new LoadingSceneBuilder(publisher).Build);

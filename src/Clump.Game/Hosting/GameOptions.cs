@@ -25,7 +25,7 @@ public sealed record GameOptions
 
     public string? ScreenshotPath { get; init; }
 
-    public bool VideoAvailable { get; init; }
+    public bool VideoAvailable { get; init; } = true;
 
     public string? RecordPath { get; init; }
 

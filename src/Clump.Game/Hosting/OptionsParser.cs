@@ -21,7 +21,7 @@ public static class OptionsParser
           --seed N             seed of every random draw (default 0)
           --report FILE        write a JSON report on exit
           --screenshot FILE    save the last frame drawn as PNG before exit
-          --video on|off       whether a rewarded video is available (default off)
+          --video on|off       whether a rewarded video is available (default on)
           --record FILE        write every frame's input, with what a replay needs, to FILE on exit
           --replay FILE        play a recording back to the same end state (not with --record or --autoplay)
           --verbose            every log line on the console too (by default warnings and errors)

@@ -1,5 +1,7 @@
 using System.Text.Json;
 using Clump.Engine.Core;
+using Clump.Game.Menus;
+using Clump.Game.SavedState;
 
 namespace Clump.Game.Hosting;
 
@@ -23,6 +25,9 @@ public static class RunReport
             gems = last?.Gems,
             cleared = last?.Cleared,
             stars = last?.Stars,
+            gemCount = SaveKeys.GemCount.Read(runtime.Settings),
+            language = LanguageTable.LanguageFor(runtime.App.SystemLanguage),
+            scene = runtime.Scene?.Name,
             stages = journal.Records,
             settings = runtime.Settings.Snapshot(),
             log = runtime.Log.Lines,

@@ -12,6 +12,9 @@ namespace Clump.Game.Scenes;
 /// </summary>
 internal static class GameReviveBuilder
 {
+    /// <summary>Where the accept button sits under the revive offer.</summary>
+    public const string AcceptPath = "Card/ReviveOK";
+
     public static void Build(RectTransform screen, UIManager ui, LocalizationController texts)
     {
         var revive = UiParts.Fill(screen, "ReviveStart", active: false);

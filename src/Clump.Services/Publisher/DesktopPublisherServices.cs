@@ -4,10 +4,11 @@ using Clump.Engine.Core;
 namespace Clump.Services.Publisher;
 
 /// <summary>
-/// The publisher's services on the desktop: the cohort and video availability come from the command line, and a
-/// rewarded video "plays" at once: the callback runs inside <see cref="ShowRewardedVideo"/>, before it returns,
-/// with true when a video is available and false otherwise. Privacy consent never applies here; banners, screens
-/// and game reports become log lines.
+/// The publisher's services on the desktop: the cohort and video availability come from the command line. With a
+/// <see cref="Host"/>, a rewarded video is an overlay over the current scene that counts down a few seconds and can
+/// be closed early, and the privacy screen is a panel over it; without one a video "plays" at once (the callback
+/// runs before <see cref="ShowRewardedVideo"/> returns). Consent applies, so the privacy button shows; the banner
+/// and the game reports become log lines.
 /// </summary>
 public sealed class DesktopPublisherServices : IPublisherServices
 {
@@ -27,6 +28,15 @@ public sealed class DesktopPublisherServices : IPublisherServices
         IsRewardedVideoAvailable = rewardedVideoAvailable;
         Cohorts = cohorts ?? [];
     }
+
+    /// <summary>The running game whose current scene the video and the privacy screen are drawn over, or null.</summary>
+    public Runtime? Host { get; set; }
+
+    /// <summary>The data folder the privacy screen names, or null.</summary>
+    public string? DataFolder { get; set; }
+
+    /// <summary>Length of a rewarded video in seconds.</summary>
+    public float VideoSeconds { get; set; } = 5f;
 
     /// <inheritdoc/>
     public string Cohort { get; private set; }
@@ -48,18 +58,35 @@ public sealed class DesktopPublisherServices : IPublisherServices
     /// <inheritdoc/>
     public void ShowRewardedVideo(Action<bool> onFinished)
     {
-        _log.Info(IsRewardedVideoAvailable ? "publisher: rewarded video played, reward earned" : "publisher: no rewarded video available");
-        onFinished(IsRewardedVideoAvailable);
+        if (!IsRewardedVideoAvailable)
+        {
+            _log.Info("publisher: no rewarded video available");
+            onFinished(false);
+            return;
+        }
+        if (Host?.Scene is { IsUnloaded: false } scene)
+        {
+            _log.Info("publisher: rewarded video started");
+            RewardedVideoOverlay.Open(scene, VideoSeconds, onFinished);
+            return;
+        }
+        _log.Info("publisher: rewarded video played, reward earned");
+        onFinished(true);
     }
 
     /// <inheritdoc/>
-    public void RequestPrivacyConsentApplies(Action<bool> onAnswer) => onAnswer(false);
+    public void RequestPrivacyConsentApplies(Action<bool> onAnswer) => onAnswer(true);
 
     /// <inheritdoc/>
     public void ShowConsentBanner() => _log.Info("publisher: privacy consent banner shown");
 
     /// <inheritdoc/>
-    public void ShowPrivacySettings() => _log.Info("publisher: privacy settings shown");
+    public void ShowPrivacySettings()
+    {
+        _log.Info("publisher: privacy settings shown");
+        if (Host?.Scene is { IsUnloaded: false } scene)
+            PrivacyScreen.Open(scene, DataFolder);
+    }
 
     /// <inheritdoc/>
     public void ReportGameStarted() => _log.Info("publisher: game started");

@@ -32,12 +32,12 @@ public sealed class DesktopPublisherServicesTests
     }
 
     [Fact]
-    public void Privacy_consent_does_not_apply_on_the_desktop()
+    public void Privacy_consent_applies_on_the_desktop_so_the_privacy_button_shows()
     {
         var answers = new List<bool>();
 
         new DesktopPublisherServices(new Log()).RequestPrivacyConsentApplies(answers.Add);
 
-        Assert.Equal(new[] { false }, answers);
+        Assert.Equal(new[] { true }, answers);
     }
 }

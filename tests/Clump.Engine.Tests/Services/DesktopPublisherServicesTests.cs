@@ -41,3 +41,82 @@ public sealed class DesktopPublisherServicesTests
         Assert.Equal(new[] { true }, answers);
     }
 }
+
+public sealed class RewardedVideoOverlayTests
+{
+    private static (TestRuntime Rig, DesktopPublisherServices Publisher) Start(bool available = true)
+    {
+        var rig = TestRuntime.Start();
+        var publisher = new DesktopPublisherServices(rig.Log, rewardedVideoAvailable: available) { Host = rig.Runtime };
+        return (rig, publisher);
+    }
+
+    [Fact]
+    public void A_video_watched_to_the_end_earns_the_reward_after_five_unscaled_seconds_whatever_the_time_scale()
+    {
+        var (rig, publisher) = Start();
+        using var _ = rig;
+        rig.Runtime.Clock.TimeScale = 0.25f;
+        var answers = new List<bool>();
+
+        publisher.ShowRewardedVideo(answers.Add);
+        rig.Frames(290);
+        Assert.Empty(answers);
+        Assert.NotNull(rig.Scene.FindComponent<RewardedVideoOverlay>());
+        rig.Frames(12);
+
+        Assert.Equal(new[] { true }, answers);
+        rig.Frames(1);
+        Assert.Null(rig.Scene.FindComponent<RewardedVideoOverlay>());
+    }
+
+    [Fact]
+    public void A_video_closed_early_earns_nothing_and_reports_once()
+    {
+        var (rig, publisher) = Start();
+        using var _ = rig;
+        var answers = new List<bool>();
+        publisher.ShowRewardedVideo(answers.Add);
+        rig.Frames(60);
+        var overlay = rig.Scene.FindComponent<RewardedVideoOverlay>()!;
+
+        overlay.Close();
+        overlay.Close();
+        rig.Frames(400);
+
+        Assert.Equal(new[] { false }, answers);
+    }
+
+    [Fact]
+    public void Without_a_video_the_answer_is_no_at_once_and_nothing_opens()
+    {
+        var (rig, publisher) = Start(available: false);
+        using var _ = rig;
+        var answers = new List<bool>();
+
+        publisher.ShowRewardedVideo(answers.Add);
+
+        Assert.Equal(new[] { false }, answers);
+        Assert.Null(rig.Scene.FindComponent<RewardedVideoOverlay>());
+    }
+
+    [Fact]
+    public void The_privacy_screen_names_the_data_folder_and_closes()
+    {
+        var (rig, publisher) = Start();
+        using var _ = rig;
+        publisher.DataFolder = "/home/player/.local/share/clump";
+
+        publisher.ShowPrivacySettings();
+        rig.Frames(1);
+        var screen = rig.Scene.FindComponent<PrivacyScreen>()!;
+        var texts = new List<Engine.Ui.Label>();
+        rig.Scene.FindComponents(texts);
+
+        Assert.Contains(texts, t => t.Text == publisher.DataFolder);
+        Assert.Contains(texts, t => t.Text.Contains("only local files", StringComparison.Ordinal));
+        screen.Close();
+        rig.Frames(1);
+        Assert.Null(rig.Scene.FindComponent<PrivacyScreen>());
+    }
+}

@@ -143,9 +143,10 @@ public sealed class RaylibRenderBackend : IRenderBackend, IUiPainter
 
     private static void DrawSliced(Texture2D texture, UiRect rect, Color tint)
     {
-        // Nine pieces: the corners keep their shape at a quarter of the shorter side, edges and middle stretch.
+        // Nine pieces: the corners keep their shape at a quarter of the shorter side, but no larger than a thirtieth of
+        // the window's height, so that big cards keep corners like a button's; edges and middle stretch.
         var border = texture.Width * 0.25f;
-        var corner = MathF.Min(rect.Width, rect.Height) * 0.25f;
+        var corner = MathF.Min(MathF.Min(rect.Width, rect.Height) * 0.25f, Raylib.GetScreenHeight() / 30f);
         ReadOnlySpan<float> sx = [0f, border, texture.Width - border, texture.Width];
         ReadOnlySpan<float> sy = [0f, border, texture.Height - border, texture.Height];
         ReadOnlySpan<float> dx = [rect.X, rect.X + corner, rect.X + rect.Width - corner, rect.X + rect.Width];

@@ -35,6 +35,12 @@ public class Label : UiElement
     /// <summary>How far the shadow falls below the text, as a share of the line height.</summary>
     public float ShadowDrop { get; set; } = 0.06f;
 
+    /// <summary>Colour of an outline around the letters; fully transparent (the default) draws none.</summary>
+    public Rgba OutlineColor { get; set; } = Rgba.Clear;
+
+    /// <summary>Width of the outline, as a share of the line height.</summary>
+    public float OutlineWidth { get; set; } = 0.035f;
+
     /// <inheritdoc/>
     protected internal override void Paint(IUiPainter painter, UiRect rect, float alpha, float scale)
     {
@@ -51,6 +57,20 @@ public class Label : UiElement
         var shadow = Faded(ShadowColor, alpha);
         if (shadow.A > 0f)
             painter.DrawText(text, rect with { Y = rect.Y + size * ShadowDrop }, size, shadow, Align, Wrap);
+        var outline = Faded(OutlineColor, alpha);
+        if (outline.A > 0f)
+        {
+            // Eight copies around the text read as a rim at the sizes the interface draws.
+            var w = size * OutlineWidth;
+            for (var dy = -1; dy <= 1; dy++)
+            {
+                for (var dx = -1; dx <= 1; dx++)
+                {
+                    if (dx != 0 || dy != 0)
+                        painter.DrawText(text, rect with { X = rect.X + dx * w, Y = rect.Y + dy * w }, size, outline, Align, Wrap);
+                }
+            }
+        }
         painter.DrawText(text, rect, size, colour, Align, Wrap);
     }
 

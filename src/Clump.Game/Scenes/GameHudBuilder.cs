@@ -39,11 +39,13 @@ internal static class GameHudBuilder
         compliment.Transform.LocalScale = Vector3.Zero;
         var complimentText = UiParts.Text<Label>(compliment, "", 130f, Rgba.White);
         complimentText.ShadowColor = HudStyle.Shadow;
+        complimentText.OutlineColor = HudStyle.Rim;
         ui.sizeUpLabelObject = complimentText;
 
-        var clear = UiParts.Place(screen, "Clear", new Vector2(0.5f, 0.5f), new Vector2(0f, 260f), new Vector2(1000f, 220f), active: false);
+        var clear = UiParts.Place(screen, "Clear", new Vector2(0.5f, 0.5f), new Vector2(0f, 540f), new Vector2(1000f, 220f), active: false);
         var clearText = UiParts.Text<Label>(clear, "", 140f, Rgba.White);
         clearText.ShadowColor = HudStyle.Shadow;
+        clearText.OutlineColor = HudStyle.Rim;
         ui.gameResultClearObject = clearText;
         // The gems a clear earned hang under the banner in the cohort that collects them.
         if (cohort == Cohorts.SkinSystem)

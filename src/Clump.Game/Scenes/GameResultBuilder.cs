@@ -14,9 +14,10 @@ internal static class GameResultBuilder
 {
     public static void Build(Scene scene, RectTransform screen, UIManager ui, LocalizationController texts)
     {
-        var fail = UiParts.Place(screen, "Fail", new Vector2(0.5f, 0.5f), new Vector2(0f, 260f), new Vector2(1000f, 220f), active: false);
+        var fail = UiParts.Place(screen, "Fail", new Vector2(0.5f, 0.5f), new Vector2(0f, 540f), new Vector2(1000f, 220f), active: false);
         var failText = UiParts.Text<Label>(fail, "YOU LOSE", 140f, HudStyle.Fail);
         failText.ShadowColor = HudStyle.Shadow;
+        failText.OutlineColor = HudStyle.Rim;
         texts.Result_FailText = failText;
         ui.gameResultFailObject = fail.SceneObject;
 
@@ -26,6 +27,7 @@ internal static class GameResultBuilder
         var prompt = UiParts.Place(tapTo, "Prompt", new Vector2(0.5f, 0f), new Vector2(0f, 330f), new Vector2(960f, 120f));
         var promptText = UiParts.Text<Label>(prompt, "TAP TO CONTINUE", 72f, Rgba.White);
         promptText.ShadowColor = HudStyle.Shadow;
+        promptText.OutlineColor = HudStyle.Rim;
         texts.Result_B_TapToContinueText = promptText;
         GameStartScreenBuilder.Blink(prompt);
         BuildMultiplier(tapTo, ui);

@@ -23,6 +23,7 @@ internal static class GameReviveBuilder
         UiParts.Icon(ring, "Sprites/Circle", HudStyle.Dim);
         var countDown = UiParts.Text<RichLabel>(UiParts.Fill(ring, "ReviveCount"), "3", 260f, Rgba.White);
         countDown.ShadowColor = HudStyle.Shadow;
+        countDown.OutlineColor = HudStyle.Rim;
         ui.gameStartReviveCountLabel = countDown;
         ui.gameStartRevivePanel = revive.SceneObject;
 

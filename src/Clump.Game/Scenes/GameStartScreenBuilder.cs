@@ -56,6 +56,7 @@ internal static class GameStartScreenBuilder
         var prompt = UiParts.Place(start, "SwipeToStart", new Vector2(0.5f, 0f), new Vector2(0f, 110f), new Vector2(960f, 120f));
         var text = UiParts.Text<Label>(prompt, "", 78f, Rgba.White);
         text.ShadowColor = HudStyle.Shadow;
+        text.OutlineColor = HudStyle.Rim;
         texts.Main_B_SwipeToContinueText = text;
         Blink(prompt);
     }

@@ -51,12 +51,13 @@ internal static class GameTopBarBuilder
         ui.stageNumLabel = number;
 
         // The end marker rests at 0.4 of its size, so that a clear can pop it from 0.1 back up to 0.4.
-        var last = UiParts.Place(bar, "LastGoal", new Vector2(1f, 0.5f), new Vector2(20f, 0f), new Vector2(275f, 275f));
+        // Its white rim stays put behind it while the marker pops.
+        var rim = UiParts.Place(bar, "LastGoalRim", new Vector2(1f, 0.5f), new Vector2(20f, 0f), new Vector2(110f, 110f));
+        UiParts.Icon(rim, "Sprites/Circle", Rgba.White);
+        var last = UiParts.Place(bar, "LastGoal", new Vector2(1f, 0.5f), new Vector2(20f, 0f), new Vector2(230f, 230f));
         last.Transform.LocalScale = new Vector3(0.4f, 0.4f, 0.4f);
-        UiParts.Icon(UiParts.Fill(last, "Rim"), "Sprites/Circle", Rgba.White);
-        var end = UiParts.Place(last, "Disc", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(230f, 230f));
-        ui.LastGoalImage = UiParts.Icon(end, "Sprites/Circle", new Rgba(0.82f, 0.85f, 0.9f));
-        ui.goalstageNumLabel = UiParts.Text<RichLabel>(UiParts.Fill(last, "GoalStageNum"), "2", 135f, HudStyle.Ink);
+        ui.LastGoalImage = UiParts.Icon(last, "Sprites/Circle", new Rgba(0.82f, 0.85f, 0.9f));
+        ui.goalstageNumLabel = UiParts.Text<RichLabel>(UiParts.Fill(last, "GoalStageNum"), "2", 130f, HudStyle.Ink);
     }
 
     private static RectTransform SideGroup(RectTransform screen, string name, int direction, float distance)

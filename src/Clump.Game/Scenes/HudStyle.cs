@@ -7,6 +7,7 @@ internal static class HudStyle
 {
     public static readonly Rgba Ink = new(0.15f, 0.17f, 0.25f);
     public static readonly Rgba Shadow = new(0.05f, 0.08f, 0.2f, 0.5f);
+    public static readonly Rgba Rim = new(0.1f, 0.16f, 0.38f, 0.9f);
     public static readonly Rgba Dim = new(0.06f, 0.09f, 0.2f, 0.45f);
     public static readonly Rgba Shade = new(0.03f, 0.05f, 0.14f, 0.72f);
     public static readonly Rgba Track = new(1f, 1f, 1f, 0.55f);

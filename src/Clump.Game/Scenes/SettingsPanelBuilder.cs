@@ -26,7 +26,7 @@ internal static class SettingsPanelBuilder
         UiParts.Icon(vibration, "Sprites/Circle", HudStyle.Dim);
         var off = UiParts.Place(vibration, "Off", new Vector2(0.5f, 0.5f), Vector2.Zero, IconSize);
         UiParts.Icon(off, "Sprites/Vibration", new Rgba(1f, 1f, 1f, 0.4f));
-        UiParts.Icon(UiParts.Place(off, "Cross", new Vector2(1f, 0f), new Vector2(-6f, 6f), new Vector2(52f, 52f)), "Sprites/Close", HudStyle.Fail);
+        UiParts.Icon(UiParts.Place(vibration, "Cross", new Vector2(0.5f, 0.5f), new Vector2(24f, -24f), new Vector2(44f, 44f)), "Sprites/Close", HudStyle.Fail);
         var on = UiParts.Fill(vibration, "On");
         UiParts.Icon(on, "Sprites/Circle", HudStyle.Go);
         UiParts.Icon(UiParts.Place(on, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, IconSize), "Sprites/Vibration", Rgba.White);

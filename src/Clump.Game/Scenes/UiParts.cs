@@ -69,26 +69,27 @@ internal static class UiParts
     }
 
     /// <summary>
-    /// A bar with round ends that covers its parent between the anchors' x (the full height): two round caps and a
-    /// body between them, so that the ends stay round however wide the bar is. Its rectangle is returned.
+    /// A bar with round ends that covers its parent (the full height, <paramref name="height"/> high): two half-disc
+    /// caps and a body between them that do not overlap, so that see-through colours stay even. Its rectangle is returned.
     /// </summary>
     public static RectTransform Pill(RectTransform parent, string name, float height, Rgba colour)
     {
+        var half = height / 2f;
         var bar = Fill(parent, name);
         var left = bar.CreateChild("CapL");
         left.SetAnchors(Vector2.Zero, new Vector2(0f, 1f));
-        left.SizeDelta = new Vector2(height, 0f);
-        left.AnchoredPosition = new Vector2(height / 2f, 0f);
-        Icon(left, "Sprites/Circle", colour);
+        left.SizeDelta = new Vector2(half, 0f);
+        left.AnchoredPosition = new Vector2(half / 2f, 0f);
+        Icon(left, "Sprites/CapLeft", colour);
         var body = bar.CreateChild("Body");
         body.SetAnchors(Vector2.Zero, Vector2.One);
         body.SizeDelta = new Vector2(-height, 0f);
         Picture(body, colour);
         var right = bar.CreateChild("CapR");
         right.SetAnchors(new Vector2(1f, 0f), Vector2.One);
-        right.SizeDelta = new Vector2(height, 0f);
-        right.AnchoredPosition = new Vector2(-height / 2f, 0f);
-        Icon(right, "Sprites/Circle", colour);
+        right.SizeDelta = new Vector2(half, 0f);
+        right.AnchoredPosition = new Vector2(-half / 2f, 0f);
+        Icon(right, "Sprites/CapRight", colour);
         return bar;
     }
 }

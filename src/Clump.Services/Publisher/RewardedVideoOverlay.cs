@@ -12,6 +12,12 @@ namespace Clump.Services.Publisher;
 /// </summary>
 public sealed class RewardedVideoOverlay : Component
 {
+    private static readonly (float X, float Y, Rgba Colour)[] Blocks =
+    [
+        (-300f, 170f, new Rgba(1f, 0.62f, 0.25f)), (-210f, 170f, new Rgba(0.2f, 0.55f, 1f)), (-300f, 260f, new Rgba(1f, 0.85f, 0.3f)),
+        (250f, 170f, new Rgba(0.36f, 0.85f, 0.55f)), (340f, 170f, new Rgba(1f, 0.45f, 0.5f)), (340f, 260f, new Rgba(0.7f, 0.5f, 1f)),
+    ];
+
     private Action<bool>? _onFinished;
     private Label? _countDown;
     private RectTransform? _progress;
@@ -29,8 +35,15 @@ public sealed class RewardedVideoOverlay : Component
         var screen = OverlayParts.Screen(scene, "RewardedVideo");
         OverlayParts.Picture(OverlayParts.Fill(screen, "Back"), new Rgba(0.02f, 0.02f, 0.05f, 0.96f));
         var frame = OverlayParts.Place(screen, "Frame", new Vector2(0.5f, 0.5f), new Vector2(0f, 60f), new Vector2(960f, 560f));
-        OverlayParts.Picture(frame, new Rgba(0.16f, 0.2f, 0.34f), "Sprites/RoundRect");
-        OverlayParts.Picture(OverlayParts.Place(frame, "Play", new Vector2(0.5f, 0.5f), new Vector2(0f, 30f), new Vector2(220f, 220f)), new Rgba(1f, 1f, 1f, 0.85f), "Sprites/Play");
+        OverlayParts.Picture(frame, new Rgba(0.3f, 0.56f, 0.96f), "Sprites/RoundRect");
+        // A still of the advertised game: a clump of coloured blocks on a pale course, under the play button.
+        var course = OverlayParts.Place(frame, "Course", new Vector2(0.5f, 0f), new Vector2(0f, 130f), new Vector2(900f, 200f));
+        OverlayParts.Picture(course, new Rgba(0.86f, 0.9f, 0.97f), "Sprites/RoundRect");
+        foreach (var (x, y, colour) in Blocks)
+            OverlayParts.Picture(OverlayParts.Place(frame, "Block", new Vector2(0.5f, 0f), new Vector2(x, y), new Vector2(86f, 86f)), colour, "Sprites/RoundRect");
+        var play = OverlayParts.Place(frame, "Play", new Vector2(0.5f, 0.5f), new Vector2(0f, 60f), new Vector2(200f, 200f));
+        OverlayParts.Picture(play, new Rgba(0f, 0f, 0f, 0.35f), "Sprites/Circle");
+        OverlayParts.Picture(OverlayParts.Place(play, "Icon", new Vector2(0.5f, 0.5f), new Vector2(8f, 0f), new Vector2(130f, 130f)), Rgba.White, "Sprites/Play");
         var track = OverlayParts.Place(frame, "Track", new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(820f, 16f));
         OverlayParts.Picture(track, new Rgba(1f, 1f, 1f, 0.25f));
         var progress = OverlayParts.Fill(track, "Progress");

@@ -20,7 +20,7 @@ internal static class BuiltInPictures
         "Sprites/Hand", "Sprites/Gear", "Sprites/Home", "Sprites/Retry", "Sprites/Next", "Sprites/Play", "Sprites/Lock",
         "Sprites/Check", "Sprites/Video", "Sprites/Close", "Sprites/Ball", "Sprites/Vibration", "Sprites/Shop",
         "Sprites/FocusRing",
-        "Sprites/Shade", "Sprites/Shield",
+        "Sprites/Shade", "Sprites/Shield", "Sprites/CapLeft", "Sprites/CapRight",
     ];
 
     /// <summary>The picture for <paramref name="path"/>, or null when none is built in.</summary>
@@ -50,6 +50,8 @@ internal static class BuiltInPictures
             "Sprites/Shop" => c => c.Fill(Shop, White),
             "Sprites/Shade" => c => c.Fill(_ => -1f, p => new Rgba(1f, 1f, 1f, Math.Clamp(p.Y, 0f, 1f))),
             "Sprites/Shield" => c => c.Fill(Shield, White),
+            "Sprites/CapLeft" => c => c.Fill(p => HalfDisc(p, 1f), White),
+            "Sprites/CapRight" => c => c.Fill(p => HalfDisc(p, 0f), White),
             _ => null,
         };
         if (paint is null)
@@ -208,5 +210,13 @@ internal static class BuiltInPictures
         var outline = Rounded(p, 0.04f, new(0.5f, 0.14f), new(0.8f, 0.26f), new(0.76f, 0.58f), new(0.5f, 0.88f), new(0.24f, 0.58f), new(0.2f, 0.26f));
         var tick = MathF.Min(Sdf.Segment(p, new(0.36f, 0.5f), new(0.46f, 0.61f), 0.045f), Sdf.Segment(p, new(0.46f, 0.61f), new(0.65f, 0.38f), 0.045f));
         return MathF.Max(outline, -tick);
+    }
+
+    // Half a disc that fills its picture when the picture is drawn half as wide as it is high: an ellipse of
+    // radii 1 and 0.5 centred on the flat side, at x = centreX.
+    private static float HalfDisc(Vector2 p, float centreX)
+    {
+        var q = new Vector2(p.X - centreX, (p.Y - 0.5f) * 2f);
+        return (q.Length() - 1f) * 0.5f;
     }
 }

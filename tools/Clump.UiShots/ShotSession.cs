@@ -51,8 +51,11 @@ internal sealed class ShotSession : IDisposable
                 Run(runtime, 30);
                 break;
             case "hud":
+                // Mid-run, while a compliment is up.
                 StartGame(runtime, autoplay: true);
-                Run(runtime, 420);
+                Run(runtime, 200);
+                for (var i = 0; i < 3000 && Game(runtime)?.UiManger?.sizeUpLabelObject is not { Transform.LocalScale.X: > 0.95f }; i++)
+                    Run(runtime, 1);
                 break;
             case "clear":
                 PlayToResult(runtime);

@@ -54,7 +54,7 @@ internal static class GameHudBuilder
 
     private static void BuildEarnedGems(RectTransform clear, UIManager ui)
     {
-        var row = UiParts.Place(clear, "GemsEarned", new Vector2(0.5f, 0f), new Vector2(0f, -80f), new Vector2(420f, 120f));
+        var row = UiParts.Place(clear, "GemsEarned", new Vector2(0.5f, 0f), new Vector2(0f, -560f), new Vector2(420f, 120f));
         UiParts.Icon(row, "Sprites/RoundRect", HudStyle.Dim);
         var icon = UiParts.Place(row, "EarnedGemIcon", new Vector2(0f, 0.5f), new Vector2(80f, 0f), new Vector2(100f, 100f));
         UiParts.Icon(icon, "Sprites/Gem", Rgba.White);
@@ -81,7 +81,7 @@ internal static class GameHudBuilder
     private static void BuildRewardGem(RectTransform screen, UIManager ui)
     {
         // The gem the multiplier copies: it waits at the multiplier button, where the reward bursts out.
-        var gem = UiParts.Place(screen, "RewardGem", new Vector2(0.5f, 0.5f), new Vector2(0f, -150f), new Vector2(90f, 90f), active: false);
+        var gem = UiParts.Place(screen, "RewardGem", new Vector2(0.5f, 0.5f), new Vector2(0f, -330f), new Vector2(90f, 90f), active: false);
         UiParts.Icon(gem, "Sprites/Gem", Rgba.White);
         ui.RandomgemEffect = gem.SceneObject.AddComponent<RandomGemEffect>();
     }

@@ -48,7 +48,7 @@ internal static class GameResultBuilder
 
     private static void BuildMultiplier(RectTransform tapTo, UIManager ui)
     {
-        var button = UiParts.Place(tapTo, "RandomGem", new Vector2(0.5f, 0.5f), new Vector2(0f, -150f), new Vector2(560f, 170f), active: false);
+        var button = UiParts.Place(tapTo, "RandomGem", new Vector2(0.5f, 0.5f), new Vector2(0f, -330f), new Vector2(560f, 170f), active: false);
         UiParts.Icon(button, "Sprites/RoundRect", HudStyle.Go);
         UiParts.Icon(UiParts.Place(button, "Video", new Vector2(0f, 0.5f), new Vector2(95f, 0f), new Vector2(110f, 110f)), "Sprites/Video", Rgba.White);
         UiParts.Icon(UiParts.Place(button, "MagGemIcon", new Vector2(0.5f, 0.5f), new Vector2(-10f, 0f), new Vector2(110f, 110f)), "Sprites/Gem", Rgba.White);

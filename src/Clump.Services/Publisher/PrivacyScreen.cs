@@ -4,7 +4,7 @@ using Clump.Engine.Ui;
 
 namespace Clump.Services.Publisher;
 
-/// <summary>The desktop's privacy screen: what the game keeps (only local files in its data folder) and a button to close it.</summary>
+/// <summary>The desktop's privacy screen, in the game's language: what the game keeps (only local files in its data folder) and a button to close it.</summary>
 public sealed class PrivacyScreen : Component
 {
     /// <summary>Opens the screen over <paramref name="scene"/>, naming <paramref name="dataFolder"/> when it is known.</summary>
@@ -18,9 +18,8 @@ public sealed class PrivacyScreen : Component
         var badge = OverlayParts.Place(card, "Badge", new Vector2(0.5f, 1f), new Vector2(0f, -130f), new Vector2(150f, 150f));
         OverlayParts.Picture(badge, new Rgba(0.26f, 0.55f, 0.95f), "Sprites/Circle");
         OverlayParts.Picture(OverlayParts.Place(badge, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(100f, 100f)), Rgba.White, "Sprites/Shield");
-        OverlayParts.Text(OverlayParts.Place(card, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -270f), new Vector2(780f, 90f)), "Privacy", 72f, ink);
-        var body = "Everything stays on this computer. The game keeps only local files in its data folder: your progress and settings, "
-            + "a log of the game, and a record of the stages you played. Nothing is sent anywhere, and no account or personal data is used.";
+        var (title, body) = PrivacyTexts.For(scene.Runtime.App.SystemLanguage);
+        OverlayParts.Text(OverlayParts.Place(card, "Title", new Vector2(0.5f, 1f), new Vector2(0f, -270f), new Vector2(780f, 90f)), title, 72f, ink);
         OverlayParts.Text(OverlayParts.Place(card, "Body", new Vector2(0.5f, 0.5f), new Vector2(0f, 20f), new Vector2(760f, 420f)), body, 42f, ink, wrap: true);
         if (dataFolder is not null)
             OverlayParts.Text(OverlayParts.Place(card, "Folder", new Vector2(0.5f, 0f), new Vector2(0f, 300f), new Vector2(760f, 60f)), dataFolder, 34f, new Rgba(0.4f, 0.43f, 0.5f));

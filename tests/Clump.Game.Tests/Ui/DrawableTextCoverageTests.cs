@@ -4,13 +4,14 @@ using Clump.Engine.Rendering;
 using Clump.Engine.Storage;
 using Clump.Game.Data;
 using Clump.Game.Menus;
+using Clump.Services.Publisher;
 
 namespace Clump.Game.Tests.Ui;
 
 public class DrawableTextCoverageTests
 {
-    // Besides the texts of its language, a screen draws numbers, counters, the frame-time line, the game's name,
-    // the publisher's English screens and the data folder's path: all printable ASCII.
+    // Besides the texts of its language and the publisher's privacy screen, a screen draws numbers, counters, the
+    // frame-time line, the game's name and the data folder's path: all printable ASCII.
     private static readonly string FixedTexts = new(Enumerable.Range(0x20, 0x7F - 0x20).Select(c => (char)c).ToArray());
 
     public static TheoryData<string> Languages => new(LanguageTable.Languages);
@@ -30,7 +31,8 @@ public class DrawableTextCoverageTests
         using var runtime = new Runtime(new RuntimeOptions(new NullRenderBackend(), SettingsStore.InMemory(log), log, ShippedAssets.Root));
         var texts = LanguageAsset.Load(runtime, language);
 
-        var missing = Drawn(texts).Append(FixedTexts)
+        var (privacyTitle, privacyBody) = PrivacyTexts.For(language);
+        var missing = Drawn(texts).Append(FixedTexts).Append(privacyTitle).Append(privacyBody)
             .SelectMany(t => t.EnumerateRunes())
             .Where(r => r.Value > 0x20 && !Rune.IsControl(r) && !glyphs.Contains(r.Value))
             .Select(r => $"U+{r.Value:X4} {r}")

@@ -25,12 +25,13 @@ internal sealed class ShotSession : IDisposable
     private readonly string _language;
     private readonly string _dataDir;
     private readonly Log _log = new();
-    private readonly RaylibRenderBackend _renderer = new();
+    private readonly RaylibRenderBackend _renderer;
     private readonly ScriptedPointer _pointer = new();
     private Runtime? _runtime;
 
-    public ShotSession(string outDir, string language)
+    public ShotSession(string outDir, string language, int width, int height)
     {
+        _renderer = new RaylibRenderBackend(width, height);
         _outDir = outDir;
         _language = language;
         _dataDir = Path.Combine(Path.GetTempPath(), "clump-uishots-" + Guid.NewGuid().ToString("N"));
@@ -98,6 +99,8 @@ internal sealed class ShotSession : IDisposable
                 Console.Error.WriteLine($"unknown shot '{shot}'");
                 return false;
         }
+        if (_renderer.Width != 540 || _renderer.Height != 960)
+            suffix += $"-{_renderer.Width}x{_renderer.Height}";
         var path = Path.Combine(_outDir, $"ui-{shot}{suffix}.png");
         var saved = _renderer.SaveScreenshot(path);
         Console.WriteLine(saved ? $"saved {path}" : $"could not save {path}");

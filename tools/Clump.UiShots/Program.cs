@@ -1,7 +1,7 @@
 using Clump.UiShots;
 
-// Usage: Clump.UiShots OUT_DIR LANG SHOT [WIDTHxHEIGHT] (shots: loading hud clear revive multiplier settings video
-// privacy; the window is 540 x 960 unless given); one window per shot.
+// Usage: Clump.UiShots OUT_DIR LANG SHOT [WIDTHxHEIGHT] (shots: loading hud clear stars revive multiplier settings
+// video privacy; the window is 540 x 960 unless given); one window per shot.
 if (args.Length is not (3 or 4) || ParseSize(args.Length == 4 ? args[3] : "540x960") is not var (width, height))
 {
     Console.Error.WriteLine("usage: Clump.UiShots OUT_DIR LANG SHOT [WIDTHxHEIGHT]");

@@ -42,6 +42,7 @@ internal sealed class ShotSession : IDisposable
         var runtime = Start(shot switch
         {
             "multiplier" => Cohorts.SkinSystem,
+            "stars" => Cohorts.ThreeStar,
             _ => "",
         });
         var suffix = _language == "EN" ? "" : "-" + _language.ToLowerInvariant();
@@ -58,7 +59,7 @@ internal sealed class ShotSession : IDisposable
                 for (var i = 0; i < 3000 && Game(runtime)?.UiManger?.sizeUpLabelObject is not { Transform.LocalScale.X: > 0.95f }; i++)
                     Run(runtime, 1);
                 break;
-            case "clear":
+            case "clear" or "stars":
                 PlayToResult(runtime);
                 break;
             case "multiplier":

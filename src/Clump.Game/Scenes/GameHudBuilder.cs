@@ -23,7 +23,7 @@ internal static class GameHudBuilder
         GameTopBarBuilder.Build(screen, ui, game);
         BuildBanners(screen, ui, cohort);
         GameReviveBuilder.Build(screen, ui, texts);
-        GameResultBuilder.Build(scene, screen, ui, texts);
+        GameResultBuilder.Build(scene, screen, ui, texts, cohort);
         BuildDeveloperReadouts(screen, ui, game);
         BuildRewardGem(screen, ui);
         var black = UiParts.Fill(screen, "BlackScreen");
@@ -42,7 +42,7 @@ internal static class GameHudBuilder
         complimentText.OutlineColor = HudStyle.Rim;
         ui.sizeUpLabelObject = complimentText;
 
-        var clear = UiParts.Place(screen, "Clear", new Vector2(0.5f, 0.5f), new Vector2(0f, 540f), new Vector2(1000f, 220f), active: false);
+        var clear = UiParts.Place(screen, "Clear", new Vector2(0.5f, 0.5f), new Vector2(0f, HudStyle.BannerY(cohort)), new Vector2(1000f, 220f), active: false);
         var clearText = UiParts.Text<Label>(clear, "", 140f, Rgba.White);
         clearText.ShadowColor = HudStyle.Shadow;
         clearText.OutlineColor = HudStyle.Rim;

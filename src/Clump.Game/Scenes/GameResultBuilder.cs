@@ -12,9 +12,9 @@ namespace Clump.Game.Scenes;
 /// </summary>
 internal static class GameResultBuilder
 {
-    public static void Build(Scene scene, RectTransform screen, UIManager ui, LocalizationController texts)
+    public static void Build(Scene scene, RectTransform screen, UIManager ui, LocalizationController texts, string cohort)
     {
-        var fail = UiParts.Place(screen, "Fail", new Vector2(0.5f, 0.5f), new Vector2(0f, 540f), new Vector2(1000f, 220f), active: false);
+        var fail = UiParts.Place(screen, "Fail", new Vector2(0.5f, 0.5f), new Vector2(0f, HudStyle.BannerY(cohort)), new Vector2(1000f, 220f), active: false);
         var failText = UiParts.Text<Label>(fail, "YOU LOSE", 140f, HudStyle.Fail);
         failText.ShadowColor = HudStyle.Shadow;
         failText.OutlineColor = HudStyle.Rim;

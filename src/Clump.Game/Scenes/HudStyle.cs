@@ -1,4 +1,5 @@
 using Clump.Engine.Core;
+using Clump.Game.StagePlay;
 
 namespace Clump.Game.Scenes;
 
@@ -17,4 +18,10 @@ internal static class HudStyle
     public static readonly Rgba GoDark = new(0.13f, 0.5f, 0.25f);
     public static readonly Rgba Fail = new(1f, 0.36f, 0.36f);
     public static readonly Rgba Gold = new(1f, 0.8f, 0.25f);
+
+    /// <summary>
+    /// Height of the clear and fail banners above the screen's centre: in the sky above the finish, or in the
+    /// 3-star cohort, whose star board stands there, on the course below the hole.
+    /// </summary>
+    public static float BannerY(string cohort) => cohort == Cohorts.ThreeStar ? -60f : 540f;
 }

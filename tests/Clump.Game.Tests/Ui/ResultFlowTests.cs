@@ -74,6 +74,8 @@ public class ResultFlowTests
         Assert.False(f.Ui.RandomGemBtnObj!.ActiveSelf);
         Assert.Equal(nextShown, f.Ui.resultNextButtonObject!.ActiveInHierarchy);
         Assert.True(f.Ui.gameResultTapToObject!.ActiveInHierarchy);
+        Assert.Equal(!nextShown, f.Ui.LeftAncherObject!.ActiveSelf);
+        Assert.Equal(!nextShown, f.Ui.RightAncherObject!.ActiveSelf);
     }
 
     [Fact]

@@ -54,7 +54,8 @@ internal static class GameResultBuilder
         UiParts.Icon(UiParts.Place(button, "MagGemIcon", new Vector2(0.5f, 0.5f), new Vector2(-10f, 0f), new Vector2(110f, 110f)), "Sprites/Gem", Rgba.White);
         var times = UiParts.Text<RichLabel>(UiParts.Place(button, "Mag", new Vector2(1f, 0.5f), new Vector2(-120f, 0f), new Vector2(200f, 130f)), "x2", 96f, Rgba.White);
         times.ShadowColor = new Rgba(HudStyle.GoDark.R, HudStyle.GoDark.G, HudStyle.GoDark.B, 0.6f);
-        UiParts.Tap(button, ui.GameGemRandomButton);
+        // The main action of a screen is the first stop of the key focus.
+        UiParts.Tap(button, ui.GameGemRandomButton).FocusOrder = -1;
         ui.RandomGemMagLabel = times;
         ui.RandomGemBtnObj = button.SceneObject;
     }
@@ -64,7 +65,7 @@ internal static class GameResultBuilder
         var rect = UiParts.Place(parent, name, new Vector2(0.5f, 0f), new Vector2(0f, 400f), new Vector2(520f, 170f), active);
         UiParts.Icon(rect, "Sprites/RoundRect", colour);
         UiParts.Icon(UiParts.Place(rect, "Icon", new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(130f, 130f)), icon, Rgba.White);
-        UiParts.Tap(rect, onClick);
+        UiParts.Tap(rect, onClick).FocusOrder = -1;
         return rect.SceneObject;
     }
 }

@@ -45,7 +45,8 @@ internal static class GameReviveBuilder
         var caption = UiParts.Text<Label>(UiParts.Place(accept, "Caption", new Vector2(0.5f, 0.5f), new Vector2(60f, 0f), new Vector2(430f, 140f)), "CONTINUE", 76f, Rgba.White);
         caption.ShadowColor = new Rgba(HudStyle.GoDark.R, HudStyle.GoDark.G, HudStyle.GoDark.B, 0.6f);
         texts.Result_ContinueText = caption;
-        UiParts.Tap(accept, ui.GameReviveOKButton);
+        // Accepting is the offer's first stop of the key focus.
+        UiParts.Tap(accept, ui.GameReviveOKButton).FocusOrder = -1;
 
         var noThanks = UiParts.Place(offer, "NoThanks", new Vector2(0.5f, 0.5f), new Vector2(0f, -420f), new Vector2(560f, 110f), active: false);
         var decline = UiParts.Text<Label>(noThanks, "No thanks", 60f, new Rgba(1f, 1f, 1f, 0.85f));

@@ -115,12 +115,13 @@ public class PauseTests
     public void Going_to_the_start_screen_writes_the_store_and_leaves_the_next_scene_unpaused()
     {
         using var f = Playing();
-        f.Runtime.Scenes.Register(LoadingSceneBuilder.SceneName, LoadingSceneBuilder.Build);
+        f.Runtime.Scenes.Register(LoadingSceneBuilder.SceneName, new LoadingSceneBuilder(f.Publisher).Build);
         Key(f, ControlButton.Pause);
         f.Settings.SetInt("GemCount", 3);
 
         Pause(f).QuitToStart();
-        f.Frames(3);
+        // The loading screen holds a second after the game scene is ready.
+        f.Frames(90);
 
         Assert.False(f.Settings.IsDirty);
         Assert.False(f.Runtime.Clock.Paused);

@@ -127,7 +127,7 @@ internal sealed class ShotSession : IDisposable
         var runtime = new Runtime(new RuntimeOptions(_renderer, settings, _log, Path.Combine(AppContext.BaseDirectory, "assets")) { Language = _language });
         runtime.Pointer.UseSource(_pointer);
         var publisher = new DesktopPublisherServices(_log, cohort, rewardedVideoAvailable: true, Cohorts.All) { Host = runtime, DataFolder = "~/.local/share/clump" };
-        var game = new GameSceneBuilder(publisher, new DesktopGameAnalytics(_dataDir, _log), new DesktopSocialAppEvents(_log), new DesktopVibrationBridge(_log));
+        var game = new GameSceneBuilder(publisher, new DesktopGameAnalytics(_dataDir, _log), new DesktopSocialAppEvents(_log), new DesktopVibrationBridge(_log, new NoGamepadRumble()));
         runtime.Scenes.Register(LoadingSceneBuilder.SceneName, new LoadingSceneBuilder(publisher).Build);
         runtime.Scenes.Register(GameSceneBuilder.SceneName, game.Build);
         _runtime = runtime;

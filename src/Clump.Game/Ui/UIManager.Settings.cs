@@ -68,7 +68,7 @@ public sealed partial class UIManager
         if (Game is not { } game)
             return;
         game.IsCM = true;
-        game.m_DevPanelObject?.SetActive(true);
+        game.m_DevPanelObject?.SceneObject.SetActive(true);
     }
 
     /// <summary>The cohort-menu control: the publisher's cohort debug menu.</summary>

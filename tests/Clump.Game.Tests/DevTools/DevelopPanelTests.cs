@@ -109,7 +109,7 @@ public class DevelopPanelTests
     {
         using var f = DevPanelFixture.Start(settings: s => s.SetInt("GemCount", 40));
         var panel = DevPanelFixture.Open(f);
-        f.Ui.gemLabel = f.Ui.SceneObject.AddComponent<Label>();
+        f.Ui.gemLabel = f.Ui.SceneObject.AddComponent<RichLabel>();
 
         if (many)
             panel.Gem999();

@@ -272,7 +272,7 @@ public class ResultFlowTests
     {
         using var f = Start();
         var panel = new SceneObject(f.Runtime.Scene, "DevPanel", active: false);
-        f.Game.m_DevPanelObject = panel;
+        f.Game.m_DevPanelObject = panel.AddComponent<Clump.Game.DevTools.DevelopPanel>();
 
         f.Ui.PrivateOnClick();
         f.Ui.OpenABTestPanel();

@@ -30,5 +30,7 @@ public sealed class StageJournalWriter : Component
         _record.Gems = game.GemCount;
         _record.Cleared = game.Judgement;
         _record.Stars = game.EarnedStars;
+        _record.BlocksLostToObstacles = game.BlocksLostToObstacles;
+        _record.BoostsTaken = game.BoostsTaken;
     }
 }

@@ -23,4 +23,8 @@ public sealed class StageRecord
     public bool? Cleared { get; set; }
 
     public int? Stars { get; set; }
+
+    public int BlocksLostToObstacles { get; set; }
+
+    public int BoostsTaken { get; set; }
 }

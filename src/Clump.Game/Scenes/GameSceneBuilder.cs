@@ -113,6 +113,7 @@ public sealed class GameSceneBuilder
         PausePanelBuilder.Build(scene);
         new SceneObject(scene, "SoundCues").AddComponent<Sound.GameSoundCues>().game = game;
         GameDevTools.Build(scene, game, ui, _publisher, camera);
+        GameCourseBuilder.Build(scene, game);
         manager.SetActive(true);
     }
 

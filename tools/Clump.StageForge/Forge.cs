@@ -1,4 +1,5 @@
 using Clump.StageForge.Checks;
+using Clump.StageForge.Hazards;
 using Clump.StageForge.Json;
 using Clump.StageForge.Pieces;
 using Clump.StageForge.Stages;
@@ -6,7 +7,7 @@ using Clump.StageForge.Tuning;
 
 namespace Clump.StageForge;
 
-/// <summary>One generation run: the shared templates and materials, then every stage of every family, then the output checks.</summary>
+/// <summary>One generation run: the shared templates and materials, the hazard templates, then every stage of every family, then the output checks.</summary>
 public sealed class Forge
 {
     private readonly ForgeOptions _options;
@@ -26,6 +27,8 @@ public sealed class Forge
         foreach (var material in MaterialLibrary.All())
             output.Write(material.Path, AssetWriter.DataAsset(Schema.MaterialType, material.Fields));
         output.Write(Schema.PlayerBlockPath, AssetWriter.Template(PlayerPrefab.Build()));
+        foreach (var (path, root) in HazardLibrary.All())
+            output.Write(path, AssetWriter.Template(root));
         var builder = new StageBuilder(_options.Seed);
         var families = Families.All();
         foreach (var family in families)

@@ -116,4 +116,38 @@ public static class Schema
     public const string ResultRightHole = "rightHoletrans";
     public const string ResultGoalLabel = "goalLabel";
     public const string ResultHoleInFx = "fx_HoleInObject";
+
+    // Game: obstacles and pickups.
+    public const string BombBlock = "BombBlock";
+    public const string BombIsDestroy = "isDestroy";
+    public const string BombIsBomb = "isBomb";
+    public const string BombIsMoveBlock = "isMoveBlock";
+    public const string BombWayPointStart = "WayPoint_Start";
+    public const string BombWayPointEnd = "WayPoint_End";
+    public const string BombMoveSpeed = "fMoveSpeed";
+    public const string BombMoveTime = "fMoveTime";
+    public const string BombMoveDirection = "isMoveDirection";
+    public const string BombMoveType = "movetype";
+    public const string BombMoveRadius = "moveradius";
+    public const string MoveTypeLine = "Line";
+    public const string MoveTypeRotation = "Rotation";
+    public const string BlockRotate = "BlockRotate";
+    public const string BlockRotateAngle = "x";
+    public const string BlockRotateSpeed = "Speed";
+    public const string BoostItem = "BoostItem";
+    public const string BoostItemSpeed = "fspeed";
+    public const string BoostItemTime = "ftime";
+    public const string SpeedUp = "SpeedUp";
+    public const string BallGimmick = "BallGimmick";
+    public const string BallGimmickType = "balltype";
+    public const string BallTypeColor = "Color";
+    public const string RigidBodyMass = "Mass";
+    public const string SphereCollider = "SphereCollider";
+    public const string MeshSphere = "Sphere";
+    public const string MeshCylinder = "Cylinder";
+    public const string TextMesh = "TextMesh";
+    public const string TextMeshText = "Text";
+    public const string TextMeshSize = "Size";
+    public const string TextMeshColor = "Color";
+    public const string HazardFolder = "Prefabs/Level/Hazards";
 }

@@ -20,7 +20,8 @@ public static class OutputChecks
                     throw new CheckException(path, $"stage {stage} of {family.Key} is missing or differs from what was generated");
             }
         }
-        foreach (var needed in new[] { Schema.PlayerBlockPath }.Concat(Pieces.MaterialLibrary.All().Select(m => m.Path)))
+        var shared = new[] { Schema.PlayerBlockPath }.Concat(Pieces.MaterialLibrary.All().Select(m => m.Path)).Concat(Hazards.HazardLibrary.All().Select(h => h.Path));
+        foreach (var needed in shared)
         {
             if (!output.ReadsBack(needed))
                 throw new CheckException(needed, "referenced by the stages but not written");

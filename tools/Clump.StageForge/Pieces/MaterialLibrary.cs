@@ -19,5 +19,6 @@ public static class MaterialLibrary
         new(Schema.MaterialEndLine, (1.0, 0.84, 0.3), (0, 0, 0), Lit: false),
         new(Schema.MaterialFinishStrip, (0.98, 0.62, 0.36), (0, 0, 0)),
         new(Schema.MaterialHolePit, (0.1, 0.1, 0.14), (0, 0, 0)),
+        .. Hazards.HazardPalette.All(),
     ];
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Clump.StageForge.Hazards;
 using Clump.StageForge.Json;
 using Clump.StageForge.Layout;
 using Clump.StageForge.Tuning;
@@ -7,7 +8,7 @@ using static Clump.StageForge.Layout.CourseGeometry;
 namespace Clump.StageForge.Pieces;
 
 /// <summary>
-/// Composes one level piece from the piece library: floor and walls, the planned blocks and sets in course order,
+/// Composes one level piece from the piece library: floor and walls, the planned blocks and sets in course order, the hazards,
 /// the goal line, the end line and the finish strip.
 /// </summary>
 public static class PieceAssembler
@@ -15,8 +16,8 @@ public static class PieceAssembler
     /// <summary>Name of the piece's root object.</summary>
     public const string RootName = "LevelPiece";
 
-    /// <summary>The level piece of <paramref name="plan"/> with the hole of <paramref name="tuning"/>.</summary>
-    public static SceneNode Assemble(CoursePlan plan, StageTuning tuning)
+    /// <summary>The level piece of <paramref name="plan"/> with <paramref name="hazards"/> and the hole of <paramref name="tuning"/>.</summary>
+    public static SceneNode Assemble(CoursePlan plan, StageTuning tuning, IReadOnlyList<Hazard> hazards)
     {
         var goalZ = plan.GoalZ;
         var stripZ = goalZ + StripOffset;
@@ -39,6 +40,11 @@ public static class PieceAssembler
                         root.Add(BlockParts.Loose(Numbered("Block_", ++singles, 3), At(block.Cell), block));
                 }
             }
+        }
+        for (var i = 0; i < hazards.Count; i++)
+        {
+            foreach (var node in HazardParts.Build(hazards[i], i + 1, tuning.Theme))
+                root.Add(node);
         }
         root.Add(CourseParts.GoalLine(goalZ));
         root.Add(CourseParts.EndLine(goalZ + EndLineOffset));

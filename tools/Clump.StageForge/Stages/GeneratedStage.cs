@@ -2,5 +2,5 @@ using Clump.StageForge.Tuning;
 
 namespace Clump.StageForge.Stages;
 
-/// <summary>One generated stage asset: where it goes, its bytes, and the counts the summary reports.</summary>
-public sealed record GeneratedStage(string Path, byte[] Bytes, StageTuning Tuning, int Objects, int Blocks, int Balls);
+/// <summary>One generated stage asset: where it goes, its bytes, and the counts the summary reports, hazards included.</summary>
+public sealed record GeneratedStage(string Path, byte[] Bytes, StageTuning Tuning, int Objects, int Blocks, int Balls, int Hazards = 0);

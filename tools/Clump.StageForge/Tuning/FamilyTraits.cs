@@ -27,6 +27,9 @@ public sealed record FamilyTraits
     /// <summary>Relative weights of trail, set-row, scatter and gauntlet sections.</summary>
     public required SectionMix Mix { get; init; }
 
+    /// <summary>From which stage each hazard kind appears, and how densely hazards stand.</summary>
+    public required Hazards.HazardIntro Hazards { get; init; }
+
     /// <summary>Share of blocks that are gem blocks.</summary>
     public double GemShare { get; init; }
 

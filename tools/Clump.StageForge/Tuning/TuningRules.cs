@@ -48,5 +48,9 @@ public static class TuningRules
         };
     }
 
+    /// <summary>The same stage asking for <paramref name="goal"/> balls, its star thresholds scaled with it.</summary>
+    public static StageTuning WithGoal(StageTuning tuning, int goal) =>
+        tuning with { GoalCount = goal, Stars = (goal, (int)Math.Round(goal * 1.25), (int)Math.Round(goal * 1.5)) };
+
     private static double Lerp(double a, double b, double t) => a + (b - a) * t;
 }

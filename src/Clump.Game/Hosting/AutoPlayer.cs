@@ -10,7 +10,7 @@ namespace Clump.Game.Hosting;
 
 /// <summary>
 /// The built-in player of --autoplay: it taps to start, holds the pointer and slides it so that the group heads
-/// for the most worthwhile loose blocks it can still reach, lines the group up with the finish hole before the
+/// for the most worthwhile loose blocks it can still reach, steers around obstacles and takes boost pads on its way, lines the group up with the finish hole before the
 /// goal line, and after the result taps the control that plays on. It drives the same pointer a person would, so
 /// every run goes through the real input path.
 /// </summary>
@@ -27,6 +27,7 @@ public sealed class AutoPlayer : Component
     private const float LineUpDistance = 12f;
 
     private readonly List<Renderer> _renderers = new();
+    private readonly HazardAvoider _avoider = new();
     private Phase _phase = Phase.Tap;
     private bool _leaves;
 
@@ -94,12 +95,14 @@ public sealed class AutoPlayer : Component
             Pointer.Down = true;
             return;
         }
-        var (centreX, halfWidth, front) = Extent(group);
+        var (centreX, halfWidth, front, back) = Extent(group);
         var limit = MathF.Max(0f, WallInner - halfWidth - WallMargin);
         var forward = game.mapSpeed + game.f_boostDuration;
         var goalZ = input.GoalScript?.Transform.Position.Z ?? float.MaxValue;
-        var aim = goalZ - front < LineUpDistance ? null : ChooseTargetX(front, centreX, halfWidth, forward, goalZ);
+        var liningUp = goalZ - front < LineUpDistance;
+        var aim = liningUp ? null : ChooseTargetX(front, centreX, halfWidth, forward, goalZ);
         var targetX = Math.Clamp(aim ?? HoleX(game), -limit, limit);
+        targetX = _avoider.Steer(game, Scene, targetX, centreX, halfWidth, front, back, limit, liningUp);
         // The game steers every block to where it stood when the finger went down (or the group last changed)
         // plus the finger's travel since; aim the finger so that the group's centre lands on the target.
         var baseline = input.holeTouchPosition;
@@ -168,11 +171,11 @@ public sealed class AutoPlayer : Component
         return sum;
     }
 
-    private (float CentreX, float HalfWidth, float Front) Extent(SceneObject group)
+    private (float CentreX, float HalfWidth, float Front, float Back) Extent(SceneObject group)
     {
         group.GetComponentsInChildren(_renderers);
         if (_renderers.Count == 0)
-            return (group.Transform.Position.X, 0.5f, group.Transform.Position.Z);
+            return (group.Transform.Position.X, 0.5f, group.Transform.Position.Z, group.Transform.Position.Z);
         var min = new Vector3(float.MaxValue);
         var max = new Vector3(float.MinValue);
         foreach (var r in _renderers)
@@ -181,6 +184,6 @@ public sealed class AutoPlayer : Component
             min = Vector3.Min(min, b.Min);
             max = Vector3.Max(max, b.Max);
         }
-        return ((min.X + max.X) / 2f, (max.X - min.X) / 2f, max.Z);
+        return ((min.X + max.X) / 2f, (max.X - min.X) / 2f, max.Z, min.Z);
     }
 }

@@ -8,6 +8,7 @@ var benchmarks = new Dictionary<string, Func<string>>(StringComparer.OrdinalIgno
     ["stage-load"] = StageLoadBench.Run,
     ["group-frame"] = GroupFrameBench.Run,
     ["finish-balls"] = FinishBallsBench.Run,
+    ["obstacle-section"] = ObstacleSectionBench.Run,
 };
 
 var wanted = args.Length == 0 || args[0] == "all" ? benchmarks.Keys.ToArray() : args;

@@ -1,0 +1,111 @@
+using System.Diagnostics;
+using System.Numerics;
+using Clump.Engine.Core;
+using Clump.Engine.Input;
+using Clump.Engine.Rendering;
+using Clump.Engine.Storage;
+using Clump.Game.Scenes;
+using Clump.Game.StageObjects;
+using Clump.Game.StagePlay;
+using Clump.Services.Analytics;
+using Clump.Services.Publisher;
+using Clump.Services.Social;
+
+namespace Clump.Bench;
+
+/// <summary>
+/// One frame of play (one physics step and the game logic, no drawing) on a stretch of course with 30 travelling
+/// obstacles (shuttles and spinners from the shipped hazard templates) ahead of a 150-block group that is steered
+/// from side to side, while two clash bursts go off every fifth frame.
+/// </summary>
+public static class ObstacleSectionBench
+{
+    private const int GroupSize = 150;
+    private const int Movers = 30;
+    private const int WarmFrames = 240;
+    private const int MeasuredFrames = 600;
+
+    public static string Run()
+    {
+        var pointer = new ScriptedPointer { Position = new Vector2(270f, 600f) };
+        var log = new Log();
+        using var runtime = new Runtime(new RuntimeOptions(new NullRenderBackend(pointer: pointer), SettingsStore.InMemory(log), log,
+            Path.Combine(AppContext.BaseDirectory, "assets")));
+        var builder = new GameSceneBuilder(new RecordingPublisherServices(), new RecordingGameAnalytics(),
+            new RecordingSocialAppEvents { IsInitialized = true }, new SilentVibrationBridge());
+        runtime.Scenes.Register(GameSceneBuilder.SceneName, builder.Build);
+        runtime.LoadNow(GameSceneBuilder.SceneName);
+
+        var game = GameManager.Instance!;
+        Grow(runtime, game);
+        PlaceMovers(runtime, game.playerObject!.Transform.Position.Z);
+        game.TapToGameStart();
+        // The group holds its place so the section stays ahead of it for the whole measurement.
+        game.mapSpeed = 0f;
+        pointer.Down = true;
+        var pool = EffectPoolController.Instance!;
+        var samples = new double[MeasuredFrames];
+        var watch = new Stopwatch();
+        long before = 0;
+        for (var i = 0; i < WarmFrames + MeasuredFrames; i++)
+        {
+            if (i == WarmFrames)
+                before = GC.GetAllocatedBytesForCurrentThread();
+            pointer.Position = new Vector2(270f + 60f * MathF.Sin(i * 0.05f), 600f);
+            watch.Restart();
+            if (i % 5 == 0)
+            {
+                Burst(pool, new Vector3(-3f, 0.5f, 30f + i % 40));
+                Burst(pool, new Vector3(3f, 0.5f, 30f + i % 40));
+            }
+            runtime.RunFrame(Clock.PhysicsStep);
+            if (i >= WarmFrames)
+                samples[i - WarmFrames] = watch.Elapsed.TotalMilliseconds;
+        }
+        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        Array.Sort(samples);
+        var moving = runtime.Scene.Objects.Count(o => o.GetComponent<BombBlock>() is { isMoveBlock: true });
+        return $"{game.BlockCount} blocks, {moving} travelling obstacles, {pool.BlockClashQueue.Count} idle bursts: median frame {samples[MeasuredFrames / 2]:F3} ms, " +
+               $"95th percentile {samples[MeasuredFrames * 95 / 100]:F3} ms, {bytes / (double)MeasuredFrames:F1} managed bytes per frame over {MeasuredFrames} frames after {WarmFrames} (targets 1 ms and 0)";
+    }
+
+    private static void Burst(EffectPoolController pool, Vector3 at)
+    {
+        if (pool.GetBlckClashParticle() is not { } effect)
+            return;
+        effect.Transform.Position = at;
+        effect.SceneObject.SetActive(true);
+    }
+
+    private static void Grow(Runtime runtime, GameManager game)
+    {
+        var template = runtime.Assets.LoadTemplate("Prefabs/Player/PlayerBlock");
+        var group = game.playerObject!.Transform;
+        var start = group.Position;
+        for (var i = 1; i < GroupSize; i++)
+        {
+            var block = template.Instantiate(runtime.Scene, group);
+            block.Transform.Position = start + new Vector3((i % 10 - 4.5f) * 1.02f, 0f, -(i / 10) * 1.02f);
+            game.AddBlockObject(block);
+        }
+    }
+
+    // Shuttles and spinners in rows 12 to 60 units ahead, each row's kind alternating.
+    private static void PlaceMovers(Runtime runtime, float groupZ)
+    {
+        var shuttle = runtime.Assets.LoadTemplate("Prefabs/Level/Hazards/Shuttle");
+        var spinner = runtime.Assets.LoadTemplate("Prefabs/Level/Hazards/Spinner");
+        for (var i = 0; i < Movers; i++)
+        {
+            var template = i % 3 == 2 ? spinner : shuttle;
+            var row = groupZ + 12f + i * 1.6f;
+            var x = (i % 3 - 1) * 5f;
+            var piece = template.Instantiate(runtime.Scene, new Vector3(x, 0f, row), Quaternion.Identity);
+            foreach (var bomb in piece.GetComponentsInChildren<BombBlock>())
+            {
+                bomb.WayPoint_Start += new Vector3(x, 0f, row);
+                bomb.WayPoint_End += new Vector3(x, 0f, row);
+            }
+        }
+    }
+}

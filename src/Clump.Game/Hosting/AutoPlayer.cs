@@ -101,7 +101,7 @@ public sealed class AutoPlayer : Component
         var goalZ = input.GoalScript?.Transform.Position.Z ?? float.MaxValue;
         var liningUp = goalZ - front < LineUpDistance;
         var aim = liningUp ? null : ChooseTargetX(front, centreX, halfWidth, forward, goalZ);
-        var targetX = Math.Clamp(aim ?? HoleX(game), -limit, limit);
+        var targetX = Math.Clamp(aim ?? HoleX(game, front, forward, goalZ), -limit, limit);
         targetX = _avoider.Steer(game, Scene, targetX, centreX, halfWidth, front, back, limit, liningUp);
         // The game steers every block to where it stood when the finger went down (or the group last changed)
         // plus the finger's travel since; aim the finger so that the group's centre lands on the target.
@@ -118,14 +118,16 @@ public sealed class AutoPlayer : Component
         Pointer.Position = new Vector2(input.firstTouchPosition.X + (targetX - (min + max) / 2f) / input.touchvalue, Pointer.Position.Y);
     }
 
-    // The hole's x; a sliding hole is aimed at the middle of its slide.
-    private static float HoleX(GameManager game)
+    // The hole's x; a sliding hole is aimed where it will be while the balls arrive, the front ones first: the
+    // group reaches the goal line, and its balls cross from there to the strip at the balls' speed.
+    private float HoleX(GameManager game, float front, float forward, float goalZ)
     {
         if (game.UiManger?.resultPanel is not { } strip)
             return 0f;
-        if (strip.isPingPong || strip.centerHoletrans is null)
-            return strip.Transform.Position.X;
-        return strip.centerHoletrans.Position.X;
+        if (!strip.isPingPong || game.Inputcontroller is not { BallEndPower: > 0f } input)
+            return strip.centerHoletrans?.Position.X ?? strip.Transform.Position.X;
+        var arrive = MathF.Max(goalZ - front, 0f) / MathF.Max(forward, 0.1f) + MathF.Max(strip.Transform.Position.Z - goalZ, 0f) / input.BallEndPower;
+        return FinishAim.TargetX(strip, Runtime.Clock.DeltaTime, arrive, arrive + FinishAim.ArrivalWindow);
     }
 
     // The x to make for: among the loose blocks ahead that the group can still slide to in time, the one worth

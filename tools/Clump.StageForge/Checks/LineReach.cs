@@ -12,10 +12,10 @@ namespace Clump.StageForge.Checks;
 public static class LineReach
 {
     /// <summary>Share of the reach a goal may ask for.</summary>
-    public const double Share = 0.5;
+    public const double Share = 0.6;
 
     /// <summary>Share of the reach a goal may ask for when the hole slides.</summary>
-    public const double SlidingShare = 0.45;
+    public const double SlidingShare = 0.52;
 
     private const double SidewaysSpeed = 10;
     private const double LookAhead = 30;

@@ -4,7 +4,7 @@ namespace Clump.StageForge.Hazards;
 
 /// <summary>
 /// The hazards' materials. Obstacles take a danger colour chosen per colour theme to stand apart from the theme's
-/// block colour and the pale floor, with a warning band on top; pads glow warm, the speed gate glows cyan.
+/// block colour and the pale floor, with a warning stripe round the middle; pads glow warm, the speed gate glows cyan.
 /// </summary>
 public static class HazardPalette
 {

@@ -7,7 +7,7 @@ namespace Clump.StageForge.Hazards;
 
 /// <summary>
 /// The level-piece objects of each hazard kind, so each reads at a glance as what it is: obstacles are tall
-/// danger-coloured blocks with a warning band; shuttles run on a dark rail; spinners circle a hub with an arm that
+/// danger-coloured blocks with a warning stripe; shuttles run on a dark rail; spinners circle a hub with an arm that
 /// turns with them; pads are glowing slabs with arrows; the gate is a glowing arch marked "x2"; balls are balls.
 /// </summary>
 public static class HazardParts
@@ -58,8 +58,8 @@ public static class HazardParts
         node.Add(new ComponentDef(Schema.BoxCollider));
         node.Add(Parts.Renderer(Schema.MeshCube, HazardPalette.Obstacle(theme)));
         var bomb = node.Add(new ComponentDef(Schema.BombBlock));
-        // The band sits on top in the parent's scaled space, a hair wider so it reads as a cap.
-        node.Add(Parts.Box("Band", new Vec3(0, 0.5 - BandHeight / ObstacleHeight / 2, 0), new Vec3(1.04, BandHeight / ObstacleHeight, 1.04), HazardPalette.Band(theme), solid: false));
+        // A warning stripe round the middle, a hair proud of the sides, in the parent's scaled space.
+        node.Add(Parts.Box("Band", new Vec3(0, 0.05, 0), new Vec3(1.04, BandHeight / ObstacleHeight, 1.04), HazardPalette.Band(theme), solid: false));
         return new BombPart(node, bomb);
     }
 

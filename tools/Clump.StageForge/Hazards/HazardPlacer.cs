@@ -8,7 +8,7 @@ namespace Clump.StageForge.Hazards;
 /// <summary>
 /// Puts hazards into the free stretches between the block sections: never before the first section ends, with
 /// two free rows on each side of a stretch, and never in the last rows before the goal, where the group lines up
-/// with the hole. A pad goes only where its boost is over before that line-up. Hazards draw from their own
+/// with the hole. A pad goes on the way to the next blocks, and only where its boost is over before that line-up. Hazards draw from their own
 /// random stream, so the blocks of a stage are the same with or without them.
 /// </summary>
 public static class HazardPlacer
@@ -33,14 +33,14 @@ public static class HazardPlacer
             {
                 if (curve.Introduced is { } fresh)
                 {
-                    if (placed.Count == 0 && Row(fresh, z, b - a, plan.GoalZ, tuning, curve, rng, placed) is { } first)
+                    if (placed.Count == 0 && Row(fresh, z, plan, tuning, curve, rng) is { } first)
                         placed.AddRange(first);
                     continue;
                 }
                 if (!rng.Chance(curve.Density))
                     continue;
                 var kind = Choose(curve, placed, b - a, rng);
-                if (kind is { } k && Row(k, z, b - a, plan.GoalZ, tuning, curve, rng, placed) is { } row)
+                if (kind is { } k && Row(k, z, plan, tuning, curve, rng) is { } row)
                     placed.AddRange(row);
             }
         }
@@ -75,7 +75,7 @@ public static class HazardPlacer
         _ => true,
     };
 
-    private static List<Hazard>? Row(HazardKind kind, int z, int length, int goalZ, StageTuning tuning, HazardCurve c, Pcg32 rng, List<Hazard> placed)
+    private static List<Hazard>? Row(HazardKind kind, int z, CoursePlan plan, StageTuning tuning, HazardCurve c, Pcg32 rng)
     {
         switch (kind)
         {
@@ -107,9 +107,12 @@ public static class HazardPlacer
             {
                 // The boost, its ramp-in and its ramp-out must be over before the group lines up with the hole.
                 var travel = (tuning.Speed + c.PadSpeed) * (c.PadTime + 0.2) + (tuning.Speed + c.PadSpeed / 2) * 1.0;
-                if (z + travel > goalZ - LineUpRows)
+                if (z + travel > plan.GoalZ - LineUpRows)
                     return null;
-                return [new Hazard(HazardKind.Pad, rng.Between(-6, 6), z, 3) with { Speed = c.PadSpeed, Time = c.PadTime }];
+                // On the way to the next blocks, where a player heading for them runs over it.
+                var next = plan.Sections.SelectMany(s => s.Sets).SelectMany(s => s.Blocks).Where(b => b.Cell.Z > z).MinBy(b => b.Cell.Z);
+                var x = next is { } n ? Math.Clamp(n.Cell.X, -8, 8) : rng.Between(-6, 6);
+                return [new Hazard(HazardKind.Pad, x, z, 3) with { Speed = c.PadSpeed, Time = c.PadTime }];
             }
             case HazardKind.Gate:
                 return [new Hazard(HazardKind.Gate, 0, z, 21)];

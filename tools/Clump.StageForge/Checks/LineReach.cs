@@ -12,10 +12,10 @@ namespace Clump.StageForge.Checks;
 public static class LineReach
 {
     /// <summary>Share of the reach a goal may ask for.</summary>
-    public const double Share = 0.6;
+    public const double Share = 0.55;
 
     /// <summary>Share of the reach a goal may ask for when the hole slides.</summary>
-    public const double SlidingShare = 0.52;
+    public const double SlidingShare = 0.45;
 
     private const double SidewaysSpeed = 10;
     private const double LookAhead = 30;

@@ -1,0 +1,20 @@
+using Clump.Game.Hosting;
+
+namespace Clump.Game.Tests.Scenarios;
+
+public class ObstacleScenarioTests
+{
+    [Theory]
+    [InlineData(2, 0, 1)]
+    [InlineData(120, 0, 1)]
+    public void The_built_in_player_clears_obstacle_stages_steering_round_the_obstacles_and_over_the_pads(int stage, int mostLost, int leastBoosts)
+    {
+        using var run = HeadlessRun.Start(new GameOptions { Autoplay = true, Frames = 4200, Stage = stage, Cohort = "LevelingObstacle" });
+
+        var record = run.Root.GetProperty("stages")[0];
+        Assert.Equal($"StageData/AB_Stage_LevelingObstacle/StageData_{stage}", record.GetProperty("stagePath").GetString());
+        Assert.True(record.GetProperty("cleared").GetBoolean());
+        Assert.InRange(record.GetProperty("blocksLostToObstacles").GetInt32(), 0, mostLost);
+        Assert.True(record.GetProperty("boostsTaken").GetInt32() >= leastBoosts);
+    }
+}

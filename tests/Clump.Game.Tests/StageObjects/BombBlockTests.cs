@@ -26,6 +26,8 @@ public class BombBlockTests
         Assert.Equal(50, pool.BlockClashQueue.Count);
         Assert.NotNull(f.Runtime.Scene.FindObject("FX_BoostClash"));
         Assert.Equal(0, f.Game.BlocksLostToObstacles);
+        f.Seconds(2f);
+        Assert.Null(f.Runtime.Scene.FindObject("FX_BoostClash"));
     }
 
     [Fact]
@@ -105,6 +107,21 @@ public class BombBlockTests
         Assert.Equal(centre.Z + 3f, o.Transform.Position.Z, 0.05f);
         Assert.Equal(centre.Y, o.Transform.Position.Y, 0.001f);
         Assert.Equal(centre, o.GetComponent<BombBlock>()!.beginPosition);
+    }
+
+    [Fact]
+    public void A_spinning_decoration_turns_about_the_vertical_at_its_speed_and_loses_its_placed_tilt()
+    {
+        var pivot = Node("Pivot", Vec(0f, 0f, 60f), components: new JsonArray(Component("BlockRotate", new JsonObject { ["Speed"] = 90f })));
+        pivot["rotation"] = Vec(30f, 0f, 0f);
+        using var f = Obstacles.Start(200f, pivot);
+        var o = f.Runtime.Scene.FindObject("Pivot")!;
+
+        f.Seconds(1f);
+
+        var expected = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI / 2f);
+        Assert.True(MathF.Abs(Quaternion.Dot(expected, o.Transform.Rotation)) > 0.9999f, $"{o.Transform.Rotation}");
+        Assert.Equal(90f, o.GetComponent<BlockRotate>()!.x, 0.01f);
     }
 
     [Theory]

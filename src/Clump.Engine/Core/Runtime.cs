@@ -20,6 +20,7 @@ public sealed class Runtime : IDisposable
         Rng = new Rng(options.Seed);
         App = new App(options.Language);
         Renderer = options.Renderer;
+        PhysicsThreads = Math.Max(0, options.PhysicsThreads);
         Pointer = new Pointer(Renderer.PointerSource);
         Controls = new Controls(Renderer.ControlSource);
         Settings = options.Settings;
@@ -49,6 +50,9 @@ public sealed class Runtime : IDisposable
 
     /// <summary>Sound effects and music.</summary>
     public Audio.AudioPlayer Audio { get; }
+
+    /// <summary>Threads each physics step runs on (0: the library's choice for the machine).</summary>
+    public int PhysicsThreads { get; }
 
     /// <summary>The drawing backend.</summary>
     public IRenderBackend Renderer { get; }

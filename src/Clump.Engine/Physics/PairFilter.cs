@@ -10,6 +10,8 @@ namespace Clump.Engine.Physics;
 /// Sees every pair of shapes whose bounds overlap, each step. It applies the layer matrix, keeps triggers from
 /// pushing, and finds the beginnings of trigger overlaps and of solid contacts that the world itself ignores
 /// (kinematic against kinematic or static); pairs with a dynamic solid body are left to the world's own contacts.
+/// It runs on the world's worker threads: the pairs it watches are few, so they sit behind one lock, and the
+/// entries it finds are put in a stable order before dispatch.
 /// </summary>
 internal sealed class PairFilter : IBroadPhaseFilter
 {
@@ -23,6 +25,7 @@ internal sealed class PairFilter : IBroadPhaseFilter
     // Sized above the dozen or so pairs a stage watches at once, so the table does not grow during play.
     private readonly Dictionary<ulong, TrackedPair> _pairs = new(64);
     private readonly List<ulong> _gone = new();
+    private readonly Lock _gate = new();
     private int _step;
 
     public PairFilter(LayerMatrix layers, EventQueue events)
@@ -46,7 +49,10 @@ internal sealed class PairFilter : IBroadPhaseFilter
         // Shapes whose exact bounds do not overlap cannot touch, and most pairs are told apart by them alone; a watched
         // pair that comes apart goes unseen this step and is forgotten.
         if ((flagsA & flagsB & ShapeFlags.Static) == 0 && !Apart(proxyA.WorldBoundingBox, proxyB.WorldBoundingBox))
-            Track(ShapeFlags.OwnerOf(proxyA)!, ShapeFlags.OwnerOf(proxyB)!, trigger);
+        {
+            lock (_gate)
+                Track(ShapeFlags.OwnerOf(proxyA)!, ShapeFlags.OwnerOf(proxyB)!, trigger);
+        }
         return false;
     }
 

@@ -7,7 +7,8 @@ namespace Clump.Engine.Physics;
 
 /// <summary>
 /// The physics world of one scene: its colliders and rigid bodies, the layer collision matrix, ray casts and box
-/// overlaps. It steps single-threaded in deterministic mode, so the same input gives the same positions bit for bit.
+/// overlaps. It steps in deterministic mode, on as many threads as the runtime allows; the same input gives the same
+/// positions and the same callbacks in the same order bit for bit, whatever the thread count.
 /// </summary>
 public sealed class PhysicsWorld : IDisposable
 {
@@ -158,7 +159,7 @@ public sealed class PhysicsWorld : IDisposable
         for (var i = 0; i < bodies.Count; i++)
             bodies[i].BeforeStep(dt);
         _pairs.BeginStep();
-        _world.Step(dt, false);
+        SharedWorkers.Step(_world, dt, Scene.Runtime.PhysicsThreads);
         for (var i = 0; i < bodies.Count; i++)
             bodies[i].AfterStep(_parentSpace);
         _parentSpace.Clear();
@@ -182,7 +183,8 @@ public sealed class PhysicsWorld : IDisposable
         _fresh.Clear();
         _events.Clear();
         _pairs.Clear();
-        _world?.Dispose();
+        if (_world is not null)
+            SharedWorkers.End(_world);
         _world = null;
     }
 
@@ -199,12 +201,12 @@ public sealed class PhysicsWorld : IDisposable
         if (_world is not null)
             return _world;
         // Made on first use: most scenes of the menus never hold a collider.
-        _world = new World
+        _world = SharedWorkers.Make(() => new World
         {
             SolveMode = SolveMode.Deterministic,
             Gravity = _gravity,
             BroadPhaseFilter = _pairs,
-        };
+        });
         return _world;
     }
 

@@ -88,6 +88,7 @@ public sealed class GameHost
             Seed = _options.Seed,
             Language = language,
             Audio = _options.Headless ? null : RaylibAudio.Open(log),
+            PhysicsThreads = _options.PhysicsThreads,
         });
         if (replay is not null)
         {

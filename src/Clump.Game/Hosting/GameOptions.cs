@@ -33,4 +33,6 @@ public sealed record GameOptions
 
     public bool Verbose { get; init; }
     public string? OpenTool { get; init; }
+
+    public int PhysicsThreads { get; init; }
 }

@@ -26,6 +26,8 @@ public static class OptionsParser
           --replay FILE        play a recording back to the same end state (not with --record or --autoplay)
           --verbose            every log line on the console too (by default warnings and errors)
           --open TOOL          open a tester tool as the game scene starts: panel, picker or cohort
+          --physics-threads N  threads of each physics step: 1 the frame's own, 0 the machine's choice
+                               (default 0); every count plays the same
         keys in the window: F1 opens or closes the developer panel, F2 opens the cohort menu
         """;
 
@@ -69,6 +71,7 @@ public static class OptionsParser
                     "--replay" => o with { ReplayPath = Value() },
                     "--verbose" => o with { Verbose = true },
                     "--open" => o with { OpenTool = Tool(Value()) },
+                    "--physics-threads" => o with { PhysicsThreads = Number(0) },
                     _ => throw new OptionException($"unknown option '{name}'"),
                 };
             }

@@ -1,0 +1,49 @@
+using Jitter2;
+using WorkerPool = Jitter2.Parallelization.ThreadPool;
+
+namespace Clump.Engine.Physics;
+
+/// <summary>
+/// The physics library keeps one pool of worker threads for the whole process, so worlds (several runtimes side by
+/// side in tests and benchmarks) are made, stepped and released one at a time, each with its own thread count.
+/// </summary>
+internal static class SharedWorkers
+{
+    private static readonly Lock Gate = new();
+
+    /// <summary>Makes a world under the pool's lock.</summary>
+    public static World Make(Func<World> make)
+    {
+        lock (Gate)
+            return make();
+    }
+
+    /// <summary>
+    /// Steps <paramref name="world"/>: on the calling thread alone for one thread, else on the pool sized to
+    /// <paramref name="threads"/> (0: the library's own choice for this machine). Deterministic mode gives the same
+    /// bits for every count.
+    /// </summary>
+    public static void Step(World world, float dt, int threads)
+    {
+        lock (Gate)
+        {
+            if (threads == 1)
+            {
+                world.Step(dt, false);
+                return;
+            }
+            var wanted = threads > 1 ? threads : WorkerPool.ThreadCountSuggestion;
+            var pool = WorkerPool.Instance;
+            if (pool.ThreadCount != wanted)
+                pool.ChangeThreadCount(wanted);
+            world.Step(dt, true);
+        }
+    }
+
+    /// <summary>Releases a world under the pool's lock.</summary>
+    public static void End(World world)
+    {
+        lock (Gate)
+            world.Dispose();
+    }
+}

@@ -10,12 +10,16 @@ public sealed class TestRuntime : IDisposable
 {
     public const string SceneName = "Test";
 
-    private TestRuntime(string assetRoot, int seed)
+    private TestRuntime(string assetRoot, int seed, int physicsThreads)
     {
         Pointer = new ScriptedPointer();
         Log = new Log();
         Settings = SettingsStore.InMemory(Log);
-        Runtime = new Runtime(new RuntimeOptions(new NullRenderBackend(pointer: Pointer), Settings, Log, assetRoot) { Seed = seed });
+        Runtime = new Runtime(new RuntimeOptions(new NullRenderBackend(pointer: Pointer), Settings, Log, assetRoot)
+        {
+            Seed = seed,
+            PhysicsThreads = physicsThreads,
+        });
     }
 
     public Runtime Runtime { get; }
@@ -29,9 +33,9 @@ public sealed class TestRuntime : IDisposable
     public Scene Scene => Runtime.Scene;
 
     /// <summary>Starts a runtime whose scene "Test" is built by <paramref name="build"/>, already loaded.</summary>
-    public static TestRuntime Start(Action<Scene>? build = null, string assetRoot = "assets", int seed = 0)
+    public static TestRuntime Start(Action<Scene>? build = null, string assetRoot = "assets", int seed = 0, int physicsThreads = 1)
     {
-        var t = new TestRuntime(assetRoot, seed);
+        var t = new TestRuntime(assetRoot, seed, physicsThreads);
         t.Runtime.Scenes.Register(SceneName, build ?? (_ => { }));
         t.Runtime.LoadNow(SceneName);
         return t;

@@ -93,6 +93,31 @@ internal sealed class PhysicsBody
 
     public void MarkShapeChanged() => _shapeChanged = true;
 
+    /// <summary>
+    /// True when the world holds a contact that pushes this body upwards within <paramref name="minCosine"/> of
+    /// straight up, from a collider on a layer in <paramref name="mask"/>: something to stand on, read from the
+    /// contacts of the last step without a query.
+    /// </summary>
+    public bool RestsOn(LayerMask mask, float minCosine)
+    {
+        foreach (var arbiter in Body.Contacts)
+        {
+            var mine = ReferenceEquals(arbiter.Body1, Body);
+            if ((mine ? arbiter.Body2 : arbiter.Body1).Tag is not PhysicsBody other || !other.InWorld || !mask.Contains(other.Layer))
+                continue;
+            ref var data = ref arbiter.Handle.Data;
+            var used = data.UsageMask & ContactData.MaskContactAll;
+            // The normal points from the first body to the second: upwards into this body when it is the second.
+            var sign = mine ? -1f : 1f;
+            if (((used & ContactData.MaskContact0) != 0 && sign * data.Contact0.Normal.Y >= minCosine)
+                || ((used & ContactData.MaskContact1) != 0 && sign * data.Contact1.Normal.Y >= minCosine)
+                || ((used & ContactData.MaskContact2) != 0 && sign * data.Contact2.Normal.Y >= minCosine)
+                || ((used & ContactData.MaskContact3) != 0 && sign * data.Contact3.Normal.Y >= minCosine))
+                return true;
+        }
+        return false;
+    }
+
     public void RefreshFlags() => ShapeFlags.Set(Shape, ShapeFlags.Pack(Layer, Collider.IsTrigger, Mode));
 
     public void SetMode(BodyMode mode)

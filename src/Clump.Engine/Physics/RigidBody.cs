@@ -166,6 +166,12 @@ public sealed class RigidBody : Component
         }
     }
 
+    /// <summary>
+    /// True when, as of the last physics step, this body touches a collider on a layer in <paramref name="mask"/> that
+    /// pushes it up within <paramref name="minCosine"/> of straight up: ground under it, found without a query.
+    /// </summary>
+    public bool RestsOn(LayerMask mask, float minCosine) => Body is { InWorld: true } b && b.RestsOn(mask, minCosine);
+
     internal PhysicsBody? Body { get; set; }
 
     internal Vector3 PendingVelocity { get; private set; }

@@ -16,6 +16,9 @@ public sealed class FinishBall : Component
     // How far below its centre the ball looks for ground.
     private const float GroundProbe = 1f;
 
+    // A contact pushing the ball up this close to vertical lies straight under its centre, where the probe would hit.
+    private const float UprightContact = 0.999f;
+
     // Above this speed a ball covers more than 0.8 units a physics step and could pass through the strip's back wall
     // between two steps, so it is swept; slower balls are not, which keeps a full hole cheap to simulate.
     private const float SweepSpeed = 40f;
@@ -76,7 +79,10 @@ public sealed class FinishBall : Component
     {
         if (rigid is null)
             return;
-        if (Scene.Physics.Raycast(Centre(), -Vector3.UnitY, GroundProbe, LayerMask.AllButIgnoreRaycast, out _))
+        // Rolling balls are many and nearly all rest on the strip: the contacts the step already found tell, and only
+        // a ball without one (in the air, on an edge) probes.
+        if (rigid.RestsOn(LayerMask.AllButIgnoreRaycast, UprightContact)
+            || Scene.Physics.Raycast(Centre(), -Vector3.UnitY, GroundProbe, LayerMask.AllButIgnoreRaycast, out _))
         {
             if (isFire)
                 rigid.Velocity = velocity;

@@ -14,7 +14,7 @@ public class ReplayTests
             Body.MovePosition(Body.Position + new Vector3(0.04f, 0f, 0.01f));
     }
 
-    private static (List<int> Bits, List<string> Events) Run()
+    private static (List<int> Bits, List<string> Events) Run(int threads = 1)
     {
         var bodies = new List<RigidBody>();
         var events = new List<string>();
@@ -23,15 +23,16 @@ public class ReplayTests
             var floor = Bodies.Floor(scene);
             floor.Log().OnHit = c => events.Add(c.SceneObject.Name);
             var rng = new Rng(7);
-            for (var i = 0; i < 24; i++)
+            for (var i = 0; i < 120; i++)
             {
                 var box = Bodies.Box(scene, $"Box{i}", new Vector3(rng.Range(-3f, 3f), 1f + i * 0.7f, rng.Range(-3f, 3f)));
                 box.Transform.EulerAngles = new Vector3(rng.Range(0f, 90f), rng.Range(0f, 90f), 0f);
                 bodies.Add(box.Dynamic());
             }
-            for (var i = 0; i < 12; i++)
+            for (var i = 0; i < 120; i++)
             {
-                var ball = Bodies.Ball(scene, $"Ball{i}", new Vector3(rng.Range(-6f, 6f), 0.5f, rng.Range(-6f, 6f))).Dynamic();
+                var ball = Bodies.Ball(scene, $"Ball{i}", new Vector3(rng.Range(-12f, 12f), 0.5f, rng.Range(-12f, 12f))).Dynamic();
+                ball.SceneObject.AddComponent<ContactLog>().OnHit = c => events.Add($"Ball{i}:{c.SceneObject.Name}");
                 ball.Velocity = new Vector3(rng.Range(-4f, 4f), 0f, rng.Range(-4f, 4f));
                 bodies.Add(ball);
             }
@@ -39,7 +40,7 @@ public class ReplayTests
             var sweeper = pusher.SceneObject.AddComponent<Sweeper>();
             sweeper.Body = pusher.Kinematic();
             bodies.Add(sweeper.Body);
-        });
+        }, physicsThreads: threads);
 
         t.Step(300);
 
@@ -63,5 +64,18 @@ public class ReplayTests
         Assert.Equal(first.Bits, second.Bits);
         Assert.Equal(first.Events, second.Events);
         Assert.True(first.Events.Count > 30);
+    }
+
+    [Theory]
+    [InlineData(1, 4)]
+    [InlineData(4, 4)]
+    [InlineData(3, 8)]
+    public void Runs_on_different_thread_counts_end_bit_for_bit_alike_with_the_same_events_in_the_same_order(int threadsA, int threadsB)
+    {
+        var a = Run(threadsA);
+        var b = Run(threadsB);
+
+        Assert.Equal(a.Bits, b.Bits);
+        Assert.Equal(a.Events, b.Events);
     }
 }

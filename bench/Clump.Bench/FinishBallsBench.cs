@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Globalization;
 using System.Numerics;
 using Clump.Engine.Core;
 using Clump.Engine.Input;
@@ -9,81 +8,124 @@ using Clump.Game.Scenes;
 using Clump.Game.StageObjects;
 using Clump.Game.StagePlay;
 using Clump.Services.Analytics;
-using Clump.Services.Haptics;
 using Clump.Services.Publisher;
 using Clump.Services.Social;
 
 namespace Clump.Bench;
 
 /// <summary>
-/// The frames after the goal line on stage 1 when a 200-block group worth three balls a block turns into 600 finish
-/// balls that roll along the strip and drop into the hole (one physics step and the game logic per frame, no drawing).
+/// The frames after the goal line on stage 1 when a group of lead blocks worth three balls a block turns into finish
+/// balls that roll along the strip and drop into the hole (one physics step and the game logic per frame, no drawing):
+/// 100, 200 and 400 blocks (300, 600 and 1200 balls) on the machine's worker threads, and 200 on one thread.
 /// </summary>
 public static class FinishBallsBench
 {
     private const int Columns = 10;
-    private const int Rows = 20;
     private const int BallsPerBlock = 3;
     private const int MeasuredFrames = 240;
+    private const int MeasuredPasses = 3;
 
     // The new balls take their look and the physics library sizes its pools for the new bodies in their first frames.
     private const int SettlingFrames = 10;
 
+    private static readonly (int Rows, int Threads)[] Cases = [(10, 0), (20, 0), (40, 0), (20, 1)];
+
     /// <summary>Runs the scenario and returns its report.</summary>
     public static string Run()
+    {
+        var lines = new List<string>
+        {
+            $"{MeasuredPasses} passes of {MeasuredFrames} frames each after the first {SettlingFrames} past the goal line, after warm-up passes until two agree on the median within 5 %",
+            "blocks | balls | threads | warm-up passes | frame median / p95 ms | physics step median ms | game logic median ms | managed B/frame this thread median / mean (zero frames) | all threads mean | counted in the hole",
+        };
+        foreach (var (rows, threads) in Cases)
+        {
+            var warmUps = Tiering.WarmUp(() => Pass(rows, threads).Frame.Median);
+            var total = new PassResult();
+            for (var i = 0; i < MeasuredPasses; i++)
+                total.Add(Pass(rows, threads));
+            lines.Add($"{Columns * rows} | {total.Fired / MeasuredPasses} | {(threads == 0 ? Environment.ProcessorCount + " (machine)" : threads)} | {warmUps} | " +
+                      $"{Samples.F(total.Frame.Median)} / {Samples.F(total.Frame.P95)} | {Samples.F(total.Physics.Median)} | {Samples.F(total.Logic.Median)} | " +
+                      $"{Samples.F(total.Bytes.Median, 0)} / {Samples.F(total.Bytes.Mean, 0)} ({total.Bytes.CountOf(0)} of {total.Bytes.Count}) | " +
+                      $"{Samples.F(total.AllThreadBytes / (double)total.Bytes.Count, 0)} | {total.Counted / MeasuredPasses}");
+        }
+        return string.Join('\n', lines);
+    }
+
+    private static PassResult Pass(int rows, int threads)
     {
         var pointer = new ScriptedPointer { Position = new Vector2(270f, 600f) };
         var log = new Log();
         using var runtime = new Runtime(new RuntimeOptions(new NullRenderBackend(pointer: pointer), SettingsStore.InMemory(log), log,
-            Path.Combine(AppContext.BaseDirectory, "assets")));
+            Path.Combine(AppContext.BaseDirectory, "assets")) { PhysicsThreads = threads });
         var builder = new GameSceneBuilder(new RecordingPublisherServices { IsRewardedVideoAvailable = false }, new RecordingGameAnalytics(),
-            new RecordingSocialAppEvents { IsInitialized = true }, new RecordingVibrationBridge());
+            new RecordingSocialAppEvents { IsInitialized = true }, new SilentVibrationBridge());
         runtime.Scenes.Register(GameSceneBuilder.SceneName, builder.Build);
         runtime.LoadNow(GameSceneBuilder.SceneName);
 
         var game = GameManager.Instance!;
-        BuildGroup(runtime, game);
+        BuildGroup(runtime, game, rows);
         game.TapToGameStart();
         var frames = 0;
         while (CountBalls(runtime.Scene) == 0 && frames++ < 2000)
             runtime.RunFrame(Clock.PhysicsStep);
-        var fired = CountBalls(runtime.Scene);
+        var result = new PassResult { Fired = CountBalls(runtime.Scene) };
         for (var i = 0; i < SettlingFrames; i++)
             runtime.RunFrame(Clock.PhysicsStep);
 
         // The frames after that: the balls roll, drop into the hole, are counted and removed a second later.
-        var samples = new double[MeasuredFrames];
-        var quiet = new List<long>();
-        var busy = new List<long>();
-        var watch = new Stopwatch();
+        var physics = runtime.Scene.Physics;
+        var allBefore = GC.GetTotalAllocatedBytes(precise: true);
         for (var i = 0; i < MeasuredFrames; i++)
         {
-            var counted = game.GoalInBlockCount;
-            var objects = runtime.Scene.Objects.Count;
             var before = GC.GetAllocatedBytesForCurrentThread();
-            watch.Restart();
+            var stepTicks = physics.StepTicks;
+            var start = Stopwatch.GetTimestamp();
             runtime.RunFrame(Clock.PhysicsStep);
-            samples[i] = watch.Elapsed.TotalMilliseconds;
+            var frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
             var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            (game.GoalInBlockCount == counted && runtime.Scene.Objects.Count == objects ? quiet : busy).Add(bytes);
+            var step = (physics.StepTicks - stepTicks) * 1000.0 / Stopwatch.Frequency;
+            result.Frame.Add(frame);
+            result.Physics.Add(step);
+            result.Logic.Add(frame - step);
+            result.Bytes.Add(bytes);
         }
-        Array.Sort(samples);
-        var all = quiet.Concat(busy).Order().ToArray();
-        var inv = CultureInfo.InvariantCulture;
-        return string.Join('\n',
-            $"{fired} finish balls fired from {game.BlockCount} blocks; {game.GoalInBlockCount} counted in the hole {((SettlingFrames + MeasuredFrames) * Clock.PhysicsStep).ToString("F1", inv)} s after the goal line; {MeasuredFrames} frames measured after the first {SettlingFrames}",
-            $"median frame {samples[MeasuredFrames / 2].ToString("F3", inv)} ms, 95th percentile {samples[MeasuredFrames * 95 / 100].ToString("F3", inv)} ms, worst {samples[^1].ToString("F3", inv)} ms",
-            $"managed bytes per frame: median {all[all.Length / 2]} (target 0), mean {all.Average().ToString("F0", inv)}; " +
-            $"{quiet.Count} frames in which balls only roll and fall: {Mean(quiet)} on average, {quiet.Count(b => b == 0)} of them 0; " +
-            $"{busy.Count} frames that count or remove balls: {Mean(busy)} on average " +
-            "(count label text, plus-one effects, removed bodies; in every frame the physics library also grows its contact store while the pile in the hole forms)");
+        result.AllThreadBytes = GC.GetTotalAllocatedBytes(precise: true) - allBefore;
+        result.Counted = game.GoalInBlockCount;
+        return result;
     }
 
-    private static string Mean(List<long> bytes) => bytes.Count == 0 ? "-" : bytes.Average().ToString("F0", CultureInfo.InvariantCulture);
+    private sealed class PassResult
+    {
+        public Samples Frame { get; } = new();
 
-    // A compact block of 10 × 20 lead blocks just before the goal line, all worth three balls, and the camera with it;
+        public Samples Physics { get; } = new();
+
+        public Samples Logic { get; } = new();
+
+        public Samples Bytes { get; } = new();
+
+        public long AllThreadBytes { get; set; }
+
+        public int Fired { get; set; }
+
+        public int Counted { get; set; }
+
+        public void Add(PassResult other)
+        {
+            Frame.AddRange(other.Frame);
+            Physics.AddRange(other.Physics);
+            Logic.AddRange(other.Logic);
+            Bytes.AddRange(other.Bytes);
+            AllThreadBytes += other.AllThreadBytes;
+            Fired += other.Fired;
+            Counted += other.Counted;
+        }
+    }
+
+    // A compact block of 10 columns of lead blocks just before the goal line, all worth three balls, and the camera with it;
     // the course's own loose blocks are cleared away so that exactly these make the balls.
-    private static void BuildGroup(Runtime runtime, GameManager game)
+    private static void BuildGroup(Runtime runtime, GameManager game, int rows)
     {
         foreach (var o in runtime.Scene.Objects)
         {
@@ -97,7 +139,7 @@ public static class FinishBallsBench
         game.MainMoveObject!.Transform.Position += new Vector3(0f, 0f, shift);
         var start = group.Position;
         game.m_AddBlockList[0].GetComponent<Player>()!.FinishBallCount = BallsPerBlock;
-        for (var i = 1; i < Columns * Rows; i++)
+        for (var i = 1; i < Columns * rows; i++)
         {
             var block = template.Instantiate(runtime.Scene, group);
             block.Transform.Position = start + new Vector3((i % Columns - (Columns - 1) / 2f) * 1.02f, 0f, -(i / Columns) * 1.02f);

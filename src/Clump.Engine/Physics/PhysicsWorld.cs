@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Clump.Engine.Core;
 using Jitter2;
@@ -47,6 +48,9 @@ public sealed class PhysicsWorld : IDisposable
                 _world.Gravity = value;
         }
     }
+
+    /// <summary>Time spent in steps so far, in stopwatch ticks, for benchmarks that tell the simulation from the game.</summary>
+    internal long StepTicks { get; private set; }
 
     /// <summary>Number of colliders in the world.</summary>
     internal int BodyCount => _bodies.Count;
@@ -154,6 +158,7 @@ public sealed class PhysicsWorld : IDisposable
     {
         if (_world is null || _disposed)
             return;
+        var start = Stopwatch.GetTimestamp();
         _fresh.Clear();
         var bodies = _bodies;
         for (var i = 0; i < bodies.Count; i++)
@@ -164,6 +169,7 @@ public sealed class PhysicsWorld : IDisposable
             bodies[i].AfterStep(_parentSpace);
         _parentSpace.Clear();
         _pairs.EndStep();
+        StepTicks += Stopwatch.GetTimestamp() - start;
         _events.Dispatch();
     }
 

@@ -77,7 +77,8 @@ public sealed class FinishBall : Component
     /// <inheritdoc/>
     protected override void OnFrame()
     {
-        if (rigid is null)
+        // A ball that has left the ground and is free in every axis has nothing left to learn from it.
+        if (rigid is null || (!isFire && (rigid.Constraints == Freeze.None || (skins.Length == 0 && !isGem))))
             return;
         // Rolling balls are many and nearly all rest on the strip: the contacts the step already found tell, and only
         // a ball without one (in the air, on an edge) probes.

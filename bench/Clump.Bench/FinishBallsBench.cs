@@ -36,7 +36,7 @@ public static class FinishBallsBench
         var lines = new List<string>
         {
             $"{MeasuredPasses} passes of {MeasuredFrames} frames each after the first {SettlingFrames} past the goal line, after warm-up passes until two agree on the median within 5 %",
-            "blocks | balls | threads | warm-up passes | frame median / p95 ms | physics step median ms | game logic median ms | managed B/frame this thread median / mean (zero frames) | all threads mean | counted in the hole",
+            "blocks | balls | threads | warm-up passes | frame median / p95 ms | physics step median ms | game logic median ms | managed B/frame this thread median / mean (zero frames) | all threads mean | outside the physics step median / mean (zero frames) | counted in the hole",
         };
         foreach (var (rows, threads) in Cases)
         {
@@ -47,7 +47,8 @@ public static class FinishBallsBench
             lines.Add($"{Columns * rows} | {total.Fired / MeasuredPasses} | {(threads == 0 ? Environment.ProcessorCount + " (machine)" : threads)} | {warmUps} | " +
                       $"{Samples.F(total.Frame.Median)} / {Samples.F(total.Frame.P95)} | {Samples.F(total.Physics.Median)} | {Samples.F(total.Logic.Median)} | " +
                       $"{Samples.F(total.Bytes.Median, 0)} / {Samples.F(total.Bytes.Mean, 0)} ({total.Bytes.CountOf(0)} of {total.Bytes.Count}) | " +
-                      $"{Samples.F(total.AllThreadBytes / (double)total.Bytes.Count, 0)} | {total.Counted / MeasuredPasses}");
+                      $"{Samples.F(total.AllThreadBytes / (double)total.Bytes.Count, 0)} | " +
+                      $"{Samples.F(total.OutsideBytes.Median, 0)} / {Samples.F(total.OutsideBytes.Mean, 0)} ({total.OutsideBytes.CountOf(0)} of {total.OutsideBytes.Count}) | {total.Counted / MeasuredPasses}");
         }
         return string.Join('\n', lines);
     }
@@ -80,6 +81,7 @@ public static class FinishBallsBench
         {
             var before = GC.GetAllocatedBytesForCurrentThread();
             var stepTicks = physics.StepTicks;
+            var stepBytes = physics.StepBytes;
             var start = Stopwatch.GetTimestamp();
             runtime.RunFrame(Clock.PhysicsStep);
             var frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -89,6 +91,7 @@ public static class FinishBallsBench
             result.Physics.Add(step);
             result.Logic.Add(frame - step);
             result.Bytes.Add(bytes);
+            result.OutsideBytes.Add(bytes - (physics.StepBytes - stepBytes));
         }
         result.AllThreadBytes = GC.GetTotalAllocatedBytes(precise: true) - allBefore;
         result.Counted = game.GoalInBlockCount;
@@ -105,6 +108,8 @@ public static class FinishBallsBench
 
         public Samples Bytes { get; } = new();
 
+        public Samples OutsideBytes { get; } = new();
+
         public long AllThreadBytes { get; set; }
 
         public int Fired { get; set; }
@@ -117,6 +122,7 @@ public static class FinishBallsBench
             Physics.AddRange(other.Physics);
             Logic.AddRange(other.Logic);
             Bytes.AddRange(other.Bytes);
+            OutsideBytes.AddRange(other.OutsideBytes);
             AllThreadBytes += other.AllThreadBytes;
             Fired += other.Fired;
             Counted += other.Counted;

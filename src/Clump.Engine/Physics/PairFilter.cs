@@ -22,9 +22,10 @@ internal sealed class PairFilter : IBroadPhaseFilter
 
     private readonly LayerMatrix _layers;
     private readonly EventQueue _events;
-    // Sized above the dozen or so pairs a stage watches at once, so the table does not grow during play.
-    private readonly Dictionary<ulong, TrackedPair> _pairs = new(64);
-    private readonly List<ulong> _gone = new();
+    // Sized above the pairs a stage watches at once (a few dozen in play, every ball in the finish hole's trigger at the
+    // end), so the table does not grow during play.
+    private readonly Dictionary<ulong, TrackedPair> _pairs = new(2048);
+    private readonly List<ulong> _gone = new(2048);
     private readonly Lock _gate = new();
     private int _step;
 

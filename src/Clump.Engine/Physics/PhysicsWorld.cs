@@ -52,6 +52,9 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>Time spent in steps so far, in stopwatch ticks, for benchmarks that tell the simulation from the game.</summary>
     internal long StepTicks { get; private set; }
 
+    /// <summary>Managed bytes the frame's thread allocated in steps so far (the library's pools growing, mostly).</summary>
+    internal long StepBytes { get; private set; }
+
     /// <summary>Number of colliders in the world.</summary>
     internal int BodyCount => _bodies.Count;
 
@@ -159,6 +162,7 @@ public sealed class PhysicsWorld : IDisposable
         if (_world is null || _disposed)
             return;
         var start = Stopwatch.GetTimestamp();
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
         _fresh.Clear();
         var bodies = _bodies;
         for (var i = 0; i < bodies.Count; i++)
@@ -170,6 +174,7 @@ public sealed class PhysicsWorld : IDisposable
         _parentSpace.Clear();
         _pairs.EndStep();
         StepTicks += Stopwatch.GetTimestamp() - start;
+        StepBytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
         _events.Dispatch();
     }
 

@@ -1,5 +1,7 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using Clump.Engine.Core;
 
@@ -11,7 +13,9 @@ public sealed class Assets
     private const string TemplateTypeName = "Template";
 
     private readonly Log _log;
-    private readonly Dictionary<(Type Type, string Path), object> _cache = new();
+    private readonly Dictionary<(Type Type, string Path), Cached> _cache = new();
+    private readonly List<(Type Type, string Path)> _stale = new();
+    private int _scene;
     private readonly HashSet<(Type Type, string Path)> _loading = new();
     private readonly Dictionary<Type, Func<string, object?>> _loaders = new();
     private readonly ComponentTypeRegistry _componentTypes = new();
@@ -75,6 +79,26 @@ public sealed class Assets
     /// <summary>Like <see cref="LoadTemplate"/>, but a missing or malformed template logs one error line and returns false.</summary>
     public bool TryLoadTemplate(string path, [NotNullWhen(true)] out ObjectTemplate? template) => TryLoad(path, out template);
 
+    /// <summary>Number of assets held in the cache.</summary>
+    public int CachedCount => _cache.Count;
+
+    /// <summary>
+    /// Lets go of every cached asset that the scene now ending did not ask for, so that a long session holds the
+    /// assets of about one scene (each stage's data, for one) instead of every asset it ever loaded.
+    /// </summary>
+    public void ForgetUnusedSinceLastScene()
+    {
+        foreach (var (key, entry) in _cache)
+        {
+            if (entry.Scene != _scene)
+                _stale.Add(key);
+        }
+        foreach (var key in _stale)
+            _cache.Remove(key);
+        _stale.Clear();
+        _scene++;
+    }
+
     internal bool HasLoader(Type type) => _loaders.ContainsKey(type);
 
     /// <summary>A plain class that data files can fill: concrete, with a public parameterless constructor, not a framework type.</summary>
@@ -88,8 +112,12 @@ public sealed class Assets
     internal object LoadAsset(Type type, string path)
     {
         var key = (type, path);
-        if (_cache.TryGetValue(key, out var cached))
-            return cached;
+        ref var cached = ref CollectionsMarshal.GetValueRefOrNullRef(_cache, key);
+        if (!Unsafe.IsNullRef(ref cached))
+        {
+            cached.Scene = _scene;
+            return cached.Asset;
+        }
         if (!IsResourcePath(path))
             throw new ContentException($"'{path}': not a resource path (expected a relative path such as \"StageData/StageData_7\")");
         if (!_loading.Add(key))
@@ -99,7 +127,7 @@ public sealed class Assets
             var asset = type == typeof(ObjectTemplate) ? ReadTemplate(path)
                 : _loaders.TryGetValue(type, out var loader) ? loader(path) ?? throw new ContentException($"{path}: no {type.Name} could be loaded")
                 : ReadData(type, path);
-            _cache[key] = asset;
+            _cache[key] = new Cached(asset, _scene);
             return asset;
         }
         finally
@@ -171,5 +199,12 @@ public sealed class Assets
                 return false;
         }
         return true;
+    }
+
+    private struct Cached(object asset, int scene)
+    {
+        public object Asset = asset;
+
+        public int Scene = scene;
     }
 }

@@ -149,6 +149,7 @@ public sealed class Runtime : IDisposable
     {
         _scene.Unload();
         Settings.Flush();
+        Assets.ForgetUnusedSinceLastScene();
         _scene = new Scene(this, name, buildIndex);
         build(_scene);
     }

@@ -26,6 +26,12 @@ public interface IRenderBackend : IDisposable
     /// <summary>Draws one frame of <paramref name="scene"/>.</summary>
     void Draw(Scene scene);
 
+    /// <summary>Milliseconds the last frame spent handing its draw calls to the graphics driver (0 without drawing).</summary>
+    double LastSubmitMilliseconds => 0;
+
+    /// <summary>Milliseconds the last frame spent finishing and presenting the picture (0 without drawing).</summary>
+    double LastPresentMilliseconds => 0;
+
     /// <summary>Saves the last frame drawn as PNG; false when there is nothing to save.</summary>
     bool SaveScreenshot(string path);
 }

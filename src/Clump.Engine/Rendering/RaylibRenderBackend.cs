@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Numerics;
 using Clump.Engine.Core;
 using Clump.Engine.Input;
@@ -78,6 +79,12 @@ public sealed class RaylibRenderBackend : IRenderBackend, IUiPainter
     }
 
     /// <inheritdoc/>
+    public double LastSubmitMilliseconds { get; private set; }
+
+    /// <inheritdoc/>
+    public double LastPresentMilliseconds { get; private set; }
+
+    /// <inheritdoc/>
     public bool SaveScreenshot(string path)
     {
         // The last frame is gone once the buffers are swapped; nothing has moved since, so it is drawn again and read back before the swap.
@@ -133,11 +140,17 @@ public sealed class RaylibRenderBackend : IRenderBackend, IUiPainter
         var runtime = scene.Runtime;
         _gpu ??= new GpuContext(runtime.Log);
         _gpu.Use(runtime);
+        var start = Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
         _gpu.Scene.Draw(scene, this, _frame);
         CanvasRenderer.Draw(scene, this, Width, Height);
+        // What is left in raylib's batch goes to the driver here, so the submission ends with it.
+        Rlgl.DrawRenderBatchActive();
+        var submitted = Stopwatch.GetTimestamp();
         var saved = capturePath is null || Capture(capturePath, runtime.Log);
         Raylib.EndDrawing();
+        LastSubmitMilliseconds = Stopwatch.GetElapsedTime(start, submitted).TotalMilliseconds;
+        LastPresentMilliseconds = Stopwatch.GetElapsedTime(submitted).TotalMilliseconds;
         return saved;
     }
 

@@ -36,34 +36,37 @@ internal static class MeshShapes
         return b.Build(flipV ? "QuadFlippedV" : "Quad");
     }
 
-    public static Mesh Sphere()
+    public static Mesh Sphere() => Sphere(Segments, Rings, "Sphere");
+
+    /// <summary>A unit sphere of <paramref name="segments"/> slices round and <paramref name="rings"/> from pole to pole.</summary>
+    public static Mesh Sphere(int segments, int rings, string name)
     {
         var b = new Builder();
-        for (var ring = 0; ring <= Rings; ring++)
+        for (var ring = 0; ring <= rings; ring++)
         {
-            var v = (float)ring / Rings;
+            var v = (float)ring / rings;
             var polar = v * MathF.PI;
-            for (var seg = 0; seg <= Segments; seg++)
+            for (var seg = 0; seg <= segments; seg++)
             {
-                var u = (float)seg / Segments;
+                var u = (float)seg / segments;
                 var azimuth = u * 2f * MathF.PI;
                 var n = new Vector3(MathF.Sin(polar) * MathF.Cos(azimuth), MathF.Cos(polar), MathF.Sin(polar) * MathF.Sin(azimuth));
                 b.Vertex(n * 0.5f, n, new Vector2(u, v));
             }
         }
-        const int row = Segments + 1;
-        for (var ring = 0; ring < Rings; ring++)
+        var row = segments + 1;
+        for (var ring = 0; ring < rings; ring++)
         {
-            for (var seg = 0; seg < Segments; seg++)
+            for (var seg = 0; seg < segments; seg++)
             {
                 var i = ring * row + seg;
                 if (ring > 0)
                     b.Triangle(i, i + 1, i + row + 1);
-                if (ring < Rings - 1)
+                if (ring < rings - 1)
                     b.Triangle(i, i + row + 1, i + row);
             }
         }
-        return b.Build("Sphere");
+        return b.Build(name);
     }
 
     public static Mesh Cylinder()

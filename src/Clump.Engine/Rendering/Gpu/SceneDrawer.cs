@@ -108,6 +108,8 @@ internal sealed unsafe class SceneDrawer : IDisposable
         var projection = camera.ProjectionMatrix;
         var frustum = new Frustum(view * projection);
         var eye = camera.Transform.Position;
+        var focal = projection.M22;
+        var viewHeight = Raylib.GetRenderHeight();
         Raylib.BeginMode3D(new Camera3D(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, camera.FieldOfView, CameraProjection.Perspective));
         Rlgl.SetMatrixProjection(ToRaylib(projection));
         Rlgl.SetMatrixModelView(ToRaylib(view));
@@ -127,7 +129,7 @@ internal sealed unsafe class SceneDrawer : IDisposable
                     if (IsSeeThrough(m.SharedMaterial))
                         Queue(m, eye);
                     else
-                        DrawOpaque(mesh, world, m.SharedMaterial, Rgba.White);
+                        DrawOpaque(Detailed(mesh, world, eye, focal, viewHeight), world, m.SharedMaterial, Rgba.White);
                     break;
                 case SkinnedMeshRenderer s:
                     if (IsSeeThrough(s.SharedMaterial))
@@ -177,8 +179,9 @@ internal sealed unsafe class SceneDrawer : IDisposable
             if (renderer is MeshRenderer { Mesh: { } mesh } m && m.SharedMaterial.Lit && !IsSeeThrough(m.SharedMaterial))
             {
                 var world = m.Transform.LocalToWorld;
+                // A ball's shadow is a soft disc in a coarse map: the middle sphere casts the same one.
                 if (Radius(mesh, world) <= LargestCaster && Visible(mesh, world, frustum))
-                    DrawOpaque(mesh, world, m.SharedMaterial, Rgba.White);
+                    DrawOpaque(SphereDetail.For(mesh, SphereDetail.LowBelow), world, m.SharedMaterial, Rgba.White);
             }
             else if (renderer is SkinnedMeshRenderer s && !IsSeeThrough(s.SharedMaterial))
             {
@@ -331,17 +334,24 @@ internal sealed unsafe class SceneDrawer : IDisposable
 
     private static bool IsSeeThrough(Material material) => material.Color.A < 0.999f;
 
+    private static Mesh Detailed(Mesh mesh, Matrix4x4 world, Vector3 eye, float focal, int viewHeight)
+    {
+        if (!ReferenceEquals(mesh, Mesh.Sphere))
+            return mesh;
+        var scale = MathF.Sqrt(MaxScaleSquared(world));
+        var radius = SphereDetail.PixelRadius(world.Translation, mesh.LocalBounds.Extents.X * scale, eye, focal, viewHeight);
+        return SphereDetail.For(mesh, radius);
+    }
+
+    private static float MaxScaleSquared(Matrix4x4 world) => MathF.Max(
+        new Vector3(world.M11, world.M12, world.M13).LengthSquared(),
+        MathF.Max(new Vector3(world.M21, world.M22, world.M23).LengthSquared(), new Vector3(world.M31, world.M32, world.M33).LengthSquared()));
+
     private static bool Visible(Mesh mesh, Matrix4x4 world, Frustum frustum) =>
         frustum.Intersects(Vector3.Transform(mesh.LocalBounds.Center, world), Radius(mesh, world));
 
     // A sphere around the mesh as placed: its local bounds scaled by the largest axis scale.
-    private static float Radius(Mesh mesh, Matrix4x4 world)
-    {
-        var scale = MathF.Max(
-            new Vector3(world.M11, world.M12, world.M13).LengthSquared(),
-            MathF.Max(new Vector3(world.M21, world.M22, world.M23).LengthSquared(), new Vector3(world.M31, world.M32, world.M33).LengthSquared()));
-        return mesh.LocalBounds.Extents.Length() * MathF.Sqrt(scale);
-    }
+    private static float Radius(Mesh mesh, Matrix4x4 world) => mesh.LocalBounds.Extents.Length() * MathF.Sqrt(MaxScaleSquared(world));
 
     private static Vector3 SafeNormalise(Vector3 v) => v.LengthSquared() > 1e-12f ? Vector3.Normalize(v) : DefaultSun;
 

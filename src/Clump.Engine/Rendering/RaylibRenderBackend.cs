@@ -27,14 +27,14 @@ public sealed class RaylibRenderBackend : IRenderBackend, IUiPainter
     private int _targetFps = -1;
     private bool _disposed;
 
-    /// <summary>Opens a resizable window with 4× multisampling.</summary>
+    /// <summary>Opens a resizable window, with 4× multisampling unless <paramref name="multisample"/> is false.</summary>
     /// <exception cref="InvalidOperationException">No window could be opened (no display).</exception>
-    public RaylibRenderBackend(int width = 540, int height = 960, string title = "Clump")
+    public RaylibRenderBackend(int width = 540, int height = 960, string title = "Clump", bool multisample = true)
     {
         if (!DisplayProbe.CanOpenWindow())
             throw new InvalidOperationException($"no window could be opened: no X display can be reached (DISPLAY is '{Environment.GetEnvironmentVariable("DISPLAY")}')");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow);
+        Raylib.SetConfigFlags(multisample ? ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, title);
         if (!Raylib.IsWindowReady())
             throw new InvalidOperationException("no window could be opened: is there a display?");

@@ -74,7 +74,7 @@ public sealed class GameHost
         try
         {
             var (width, height) = replay?.WindowSize ?? (540, 960);
-            renderer = _options.Headless ? new NullRenderBackend(width, height, scripted) : new RaylibRenderBackend(width, height);
+            renderer = _options.Headless ? new NullRenderBackend(width, height, scripted) : new RaylibRenderBackend(width, height, multisample: _options.Multisample);
         }
         catch (InvalidOperationException e)
         {

@@ -32,7 +32,10 @@ public sealed record GameOptions
     public string? ReplayPath { get; init; }
 
     public bool Verbose { get; init; }
+
     public string? OpenTool { get; init; }
 
     public int PhysicsThreads { get; init; }
+
+    public bool Multisample { get; init; } = true;
 }

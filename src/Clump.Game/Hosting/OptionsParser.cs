@@ -28,6 +28,7 @@ public static class OptionsParser
           --open TOOL          open a tester tool as the game scene starts: panel, picker or cohort
           --physics-threads N  threads of each physics step: 1 the frame's own, 0 the machine's choice
                                (default 0); every count plays the same
+          --msaa on|off        4x multisampled edges in the window (default on; off is cheaper on software GL)
         keys in the window: F1 opens or closes the developer panel, F2 opens the cohort menu
         """;
 
@@ -66,12 +67,13 @@ public static class OptionsParser
                     "--seed" => o with { Seed = Number(int.MinValue) },
                     "--report" => o with { ReportPath = Value() },
                     "--screenshot" => o with { ScreenshotPath = Value() },
-                    "--video" => o with { VideoAvailable = OnOff(Value()) },
+                    "--video" => o with { VideoAvailable = OnOff(name, Value()) },
                     "--record" => o with { RecordPath = Value() },
                     "--replay" => o with { ReplayPath = Value() },
                     "--verbose" => o with { Verbose = true },
                     "--open" => o with { OpenTool = Tool(Value()) },
                     "--physics-threads" => o with { PhysicsThreads = Number(0) },
+                    "--msaa" => o with { Multisample = OnOff(name, Value()) },
                     _ => throw new OptionException($"unknown option '{name}'"),
                 };
             }
@@ -97,11 +99,11 @@ public static class OptionsParser
         ? name
         : throw new OptionException($"--open: '{name}' is not panel, picker or cohort");
 
-    private static bool OnOff(string text) => text switch
+    private static bool OnOff(string name, string text) => text switch
     {
         "on" => true,
         "off" => false,
-        _ => throw new OptionException($"--video: '{text}' is not on or off"),
+        _ => throw new OptionException($"{name}: '{text}' is not on or off"),
     };
 
     private sealed class OptionException(string message) : Exception(message);

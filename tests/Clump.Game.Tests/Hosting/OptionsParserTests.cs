@@ -13,7 +13,7 @@ public class OptionsParserTests
             "--data-dir", "/tmp/d", "--cohort", "3star system", "--stage", "7", "--lang", "zh-tw", "--headless",
             "--frames", "300", "--autoplay", "--seed", "-4", "--report", "r.json", "--screenshot", "s.png", "--video", "off",
             "--record", "run.clumprec", "--verbose",
-            "--physics-threads", "3",
+            "--physics-threads", "3", "--msaa", "off",
         });
 
         Assert.Null(error);
@@ -23,7 +23,7 @@ public class OptionsParserTests
                 DataDir = "/tmp/d", Cohort = "3star system", Stage = 7, Language = "ZH-TW", Headless = true, Frames = 300,
                 Autoplay = true, Seed = -4, ReportPath = "r.json", ScreenshotPath = "s.png", VideoAvailable = false,
                 RecordPath = "run.clumprec", Verbose = true,
-                PhysicsThreads = 3,
+                PhysicsThreads = 3, Multisample = false,
             },
             o);
     }
@@ -39,6 +39,7 @@ public class OptionsParserTests
     [InlineData("--replay r.clumprec --autoplay", "--replay: a replay plays the recorded input; it takes neither --record nor --autoplay")]
     [InlineData("--record a --replay b", "--replay: a replay plays the recorded input; it takes neither --record nor --autoplay")]
     [InlineData("--open shop", "--open: 'shop' is not panel, picker or cohort")]
+    [InlineData("--msaa 2x", "--msaa: '2x' is not on or off")]
     [InlineData("--physics-threads -1", "--physics-threads: '-1' is not a whole number of at least 0")]
     public void Bad_command_lines_give_one_error_naming_the_option(string line, string expected)
     {

@@ -12,54 +12,81 @@ using Clump.Services.Social;
 
 namespace Clump.Bench;
 
-/// <summary>One frame of play (one physics step and the game logic, no drawing) while a 200-block group is steered along stage 1.</summary>
+/// <summary>
+/// One frame of play (one physics step and the game logic, no drawing) while a group of 100, 200 or 400 blocks is
+/// steered along stage 1, on the machine's worker threads, and 200 blocks on one thread.
+/// </summary>
 public static class GroupFrameBench
 {
-    private const int GroupSize = 200;
+    private const int Frames = 600;
+    private const int MeasuredPasses = 3;
+
+    private static readonly (int Blocks, int Threads)[] Cases = [(100, 0), (200, 0), (400, 0), (200, 1)];
 
     public static string Run()
+    {
+        var lines = new List<string>
+        {
+            $"{MeasuredPasses} passes of {Frames} frames each, after warm-up passes until two agree on the median within 5 %",
+            "blocks | in the group | threads | warm-up passes | frame median / p95 ms | managed B/frame this thread",
+        };
+        foreach (var (blocks, threads) in Cases)
+        {
+            var warmUps = Tiering.WarmUp(() => Pass(blocks, threads).Times.Median);
+            var times = new Samples();
+            long bytes = 0;
+            var size = 0;
+            for (var i = 0; i < MeasuredPasses; i++)
+            {
+                var pass = Pass(blocks, threads);
+                times.AddRange(pass.Times);
+                bytes += pass.Bytes;
+                size = pass.GroupSize;
+            }
+            lines.Add($"{blocks} | {size} | {(threads == 0 ? "machine" : threads)} | {warmUps} | {Samples.F(times.Median)} / {Samples.F(times.P95)} | " +
+                      $"{Samples.F(bytes / (double)times.Count, 1)}");
+        }
+        return string.Join('\n', lines);
+    }
+
+    private static (Samples Times, long Bytes, int GroupSize) Pass(int blocks, int threads)
     {
         var pointer = new ScriptedPointer { Position = new Vector2(270f, 600f) };
         var log = new Log();
         var settings = SettingsStore.InMemory(log);
         using var runtime = new Runtime(new RuntimeOptions(new NullRenderBackend(pointer: pointer), settings, log,
-            Path.Combine(AppContext.BaseDirectory, "assets")));
+            Path.Combine(AppContext.BaseDirectory, "assets")) { PhysicsThreads = threads });
         var builder = new GameSceneBuilder(new RecordingPublisherServices(), new RecordingGameAnalytics(),
             new RecordingSocialAppEvents { IsInitialized = true }, new SilentVibrationBridge());
         runtime.Scenes.Register(GameSceneBuilder.SceneName, builder.Build);
         runtime.LoadNow(GameSceneBuilder.SceneName);
 
         var game = GameManager.Instance!;
-        Grow(runtime, game);
+        Grow(runtime, game, blocks);
         game.TapToGameStart();
         pointer.Down = true;
         for (var i = 0; i < 30; i++)
             runtime.RunFrame(Clock.PhysicsStep);
 
-        const int frames = 600;
-        var samples = new double[frames];
-        var watch = new Stopwatch();
+        var samples = new Samples();
         var before = GC.GetAllocatedBytesForCurrentThread();
-        for (var i = 0; i < frames; i++)
+        for (var i = 0; i < Frames; i++)
         {
             // A slow sideways sweep keeps steering, wall tests and kinematic moves busy every step.
             pointer.Position = new Vector2(270f + 60f * MathF.Sin(i * 0.05f), 600f);
-            watch.Restart();
+            var start = Stopwatch.GetTimestamp();
             runtime.RunFrame(Clock.PhysicsStep);
-            samples[i] = watch.Elapsed.TotalMilliseconds;
+            samples.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
         }
-        var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-        Array.Sort(samples);
-        return $"{game.BlockCount} blocks in the group, state {game.State}: median frame {samples[frames / 2]:F3} ms, " +
-               $"95th percentile {samples[frames * 95 / 100]:F3} ms, {bytes / (double)frames:F1} managed bytes per frame over {frames} frames (target 0)";
+        return (samples, GC.GetAllocatedBytesForCurrentThread() - before, game.BlockCount);
     }
 
-    private static void Grow(Runtime runtime, GameManager game)
+    private static void Grow(Runtime runtime, GameManager game, int blocks)
     {
         var template = runtime.Assets.LoadTemplate("Prefabs/Player/PlayerBlock");
         var group = game.playerObject!.Transform;
         var start = group.Position;
-        for (var i = 1; i < GroupSize; i++)
+        for (var i = 1; i < blocks; i++)
         {
             var block = template.Instantiate(runtime.Scene, group);
             block.Transform.Position = start + new Vector3((i % 14 - 6.5f) * 1.02f, 0f, -(i / 14) * 1.02f);

@@ -33,19 +33,31 @@ public static class PhysicsBench
     private const int MeasuredSteps = 500;
     private const float AngularDamping = 0.05f * Dt / (1f + 0.05f * Dt);
 
-    /// <summary>Runs the scenario and returns its report.</summary>
+    /// <summary>Runs the scenario on one thread and on the machine's worker threads and returns its report.</summary>
     public static string Run()
     {
-        using var ours = new EngineScene();
-        using var raw = new RawScene();
+        var lines = new List<string>
+        {
+            $"scene: {ClusterColumns * ClusterRows} kinematic blocks in a flush cluster moved every step, {Balls} dynamic balls, floor + {Obstacles} static blocks (4 of them walls round the field)",
+            $"steps: {WarmUpSteps} warm-up (the library's pools and the compiled code settle), {MeasuredSteps} measured, dt {Dt.ToString(CultureInfo.InvariantCulture)} s, deterministic",
+        };
+        foreach (var threads in new[] { 1, 0 })
+            lines.AddRange(Measure(threads));
+        return string.Join('\n', lines);
+    }
+
+    private static IEnumerable<string> Measure(int threads)
+    {
+        using var ours = new EngineScene(threads);
+        using var raw = new RawScene(threads);
         for (var i = 0; i < WarmUpSteps; i++)
         {
             ours.Step(i, wholeScene: true);
             raw.Step(i);
         }
-        var layerTimes = new List<double>();
-        var sceneTimes = new List<double>();
-        var rawTimes = new List<double>();
+        var layerTimes = new Samples();
+        var sceneTimes = new Samples();
+        var rawTimes = new Samples();
         long allocated = 0;
         long rawAllocated = 0;
         for (var i = 0; i < MeasuredSteps; i++)
@@ -61,19 +73,13 @@ public static class PhysicsBench
             if ((i & 1) != 0)
                 rawTimes.Add(Time(() => rawAllocated += raw.StepCountingBytes(step)));
         }
-        var rawMedian = Median(rawTimes);
-        var layerMedian = Median(layerTimes);
-        var sceneMedian = Median(sceneTimes);
-        var inv = CultureInfo.InvariantCulture;
-        return string.Join('\n',
-            $"scene: {ClusterColumns * ClusterRows} kinematic blocks in a flush cluster moved every step, {Balls} dynamic balls, floor + {Obstacles} static blocks (4 of them walls round the field)",
-            $"steps: {WarmUpSteps} warm-up, {MeasuredSteps} measured, dt {Dt.ToString(inv)} s, single-threaded, deterministic",
-            $"median step, physics library directly (moves as velocities + world step): {rawMedian.ToString("F3", inv)} ms",
-            $"median step, engine physics layer (moves + physics world step): {layerMedian.ToString("F3", inv)} ms, ratio {(layerMedian / rawMedian).ToString("F3", inv)} (target at most 1.15)",
-            $"median step, the scene's whole physics step (also every component's step callback): {sceneMedian.ToString("F3", inv)} ms, ratio {(sceneMedian / rawMedian).ToString("F3", inv)}",
-            $"managed bytes allocated per step, engine layer including the library: {PerStep(allocated)} (target 0); the library alone: {PerStep(rawAllocated)}",
-            $"collision and trigger entries delivered during the measured steps: {ours.Entries}",
-            $"balls where the two worlds differ after {WarmUpSteps + MeasuredSteps} steps: {Differing(ours.BallPositions, raw.BallPositions)} of {Balls}");
+        var label = threads == 1 ? "1 thread" : "the machine's worker threads";
+        yield return $"{label}: physics library directly (moves as velocities + world step) median {Samples.F(rawTimes.Median)} ms, p95 {Samples.F(rawTimes.P95)}";
+        yield return $"{label}: engine physics layer (moves + physics world step) median {Samples.F(layerTimes.Median)} ms, p95 {Samples.F(layerTimes.P95)}, ratio {Samples.F(layerTimes.Median / rawTimes.Median)} (target at most 1.15)";
+        yield return $"{label}: the scene's whole physics step (also every component's step callback) median {Samples.F(sceneTimes.Median)} ms, ratio {Samples.F(sceneTimes.Median / rawTimes.Median)}";
+        yield return $"{label}: managed bytes per step, engine layer including the library {PerStep(allocated)} (target 0); the library alone {PerStep(rawAllocated)}";
+        yield return $"{label}: collision and trigger entries delivered during the measured steps {ours.Entries}; " +
+                     $"balls where the two worlds differ after {WarmUpSteps + MeasuredSteps} steps: {Differing(ours.BallPositions, raw.BallPositions)} of {Balls}";
     }
 
     private static string PerStep(long bytes) => (bytes / (double)MeasuredSteps).ToString("F1", CultureInfo.InvariantCulture);
@@ -94,13 +100,6 @@ public static class PhysicsBench
                 count++;
         }
         return count;
-    }
-
-    private static double Median(List<double> values)
-    {
-        var sorted = values.ToArray();
-        Array.Sort(sorted);
-        return sorted[sorted.Length / 2];
     }
 
     /// <summary>The cluster's travel in one step: round a circle through the field, so that it keeps ploughing through the balls.</summary>
@@ -169,10 +168,10 @@ public static class PhysicsBench
         private readonly List<RigidBody> _balls = new();
         private int _entriesAtStart = -1;
 
-        public EngineScene()
+        public EngineScene(int threads)
         {
             var log = new Log();
-            _runtime = new Runtime(new RuntimeOptions(new NullRenderBackend(), SettingsStore.InMemory(log), log, "assets"));
+            _runtime = new Runtime(new RuntimeOptions(new NullRenderBackend(), SettingsStore.InMemory(log), log, "assets") { PhysicsThreads = threads });
             ClusterSteering? steering = null;
             _runtime.Scenes.Register("PhysicsBench", scene => steering = Build(scene));
             _runtime.LoadNow("PhysicsBench");
@@ -266,9 +265,11 @@ public static class PhysicsBench
         private readonly World _world = new() { SolveMode = SolveMode.Deterministic };
         private readonly List<JBody> _members = new();
         private readonly List<JBody> _balls = new();
+        private readonly int _threads;
 
-        public RawScene()
+        public RawScene(int threads)
         {
+            _threads = threads;
             Body(new Vector3(0f, -0.5f, 0f), new BoxShape(200f, 1f, 200f), MotionType.Static);
             foreach (var (position, size) in StaticLayout())
                 Body(position, new BoxShape(size), MotionType.Static);
@@ -310,7 +311,8 @@ public static class PhysicsBench
                 Vector3 position = member.Position;
                 member.Velocity = (position + delta - position) / Dt;
             }
-            _world.Step(Dt, false);
+            // The same pool and thread count as the engine's world, under the same lock.
+            SharedWorkers.Step(_world, Dt, _threads);
         }
 
         public void Dispose() => _world.Dispose();

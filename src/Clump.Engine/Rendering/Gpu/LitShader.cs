@@ -47,13 +47,20 @@ internal sealed unsafe class LitShader : IDisposable
         out vec2 fragTexCoord;
         out vec4 fragColor;
         out vec3 fragNormal;
+        // The inverse transpose of the model's 3x3 part up to a positive factor: its cofactors, signed by the
+        // determinant so that mirrored copies keep outward normals. Three cross products instead of an inverse.
+        vec3 normalToWorld(mat3 m, vec3 n)
+        {
+            mat3 cofactors = mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1]));
+            return sign(dot(m[0], cofactors[0])) * (cofactors * n);
+        }
         void main()
         {
             vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
             fragPosition = world.xyz;
             fragTexCoord = vertexTexCoord;
             fragColor = vertexColor;
-            fragNormal = normalize(transpose(inverse(mat3(instanceTransform))) * vertexNormal);
+            fragNormal = normalize(normalToWorld(mat3(instanceTransform), vertexNormal));
             gl_Position = mvp * world;
         }
         """;

@@ -44,7 +44,7 @@ public static class FinishBallsBench
             var total = new PassResult();
             for (var i = 0; i < MeasuredPasses; i++)
                 total.Add(Pass(rows, threads));
-            lines.Add($"{Columns * rows} | {total.Fired / MeasuredPasses} | {(threads == 0 ? Environment.ProcessorCount + " (machine)" : threads)} | {warmUps} | " +
+            lines.Add($"{Columns * rows} | {total.Fired / MeasuredPasses} | {(threads == 0 ? "machine (at most 4)" : threads)} | {warmUps} | " +
                       $"{Samples.F(total.Frame.Median)} / {Samples.F(total.Frame.P95)} | {Samples.F(total.Physics.Median)} | {Samples.F(total.Logic.Median)} | " +
                       $"{Samples.F(total.Bytes.Median, 0)} / {Samples.F(total.Bytes.Mean, 0)} ({total.Bytes.CountOf(0)} of {total.Bytes.Count}) | " +
                       $"{Samples.F(total.AllThreadBytes / (double)total.Bytes.Count, 0)} | " +

@@ -43,7 +43,7 @@ public static class GroupFrameBench
                 bytes += pass.Bytes;
                 size = pass.GroupSize;
             }
-            lines.Add($"{blocks} | {size} | {(threads == 0 ? "machine" : threads)} | {warmUps} | {Samples.F(times.Median)} / {Samples.F(times.P95)} | " +
+            lines.Add($"{blocks} | {size} | {(threads == 0 ? "machine (at most 4)" : threads)} | {warmUps} | {Samples.F(times.Median)} / {Samples.F(times.P95)} | " +
                       $"{Samples.F(bytes / (double)times.Count, 1)}");
         }
         return string.Join('\n', lines);

@@ -73,7 +73,7 @@ public static class PhysicsBench
             if ((i & 1) != 0)
                 rawTimes.Add(Time(() => rawAllocated += raw.StepCountingBytes(step)));
         }
-        var label = threads == 1 ? "1 thread" : "the machine's worker threads";
+        var label = threads == 1 ? "1 thread" : "the machine's worker threads (at most 4)";
         yield return $"{label}: physics library directly (moves as velocities + world step) median {Samples.F(rawTimes.Median)} ms, p95 {Samples.F(rawTimes.P95)}";
         yield return $"{label}: engine physics layer (moves + physics world step) median {Samples.F(layerTimes.Median)} ms, p95 {Samples.F(layerTimes.P95)}, ratio {Samples.F(layerTimes.Median / rawTimes.Median)} (target at most 1.15)";
         yield return $"{label}: the scene's whole physics step (also every component's step callback) median {Samples.F(sceneTimes.Median)} ms, ratio {Samples.F(sceneTimes.Median / rawTimes.Median)}";

@@ -51,7 +51,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Sound effects and music.</summary>
     public Audio.AudioPlayer Audio { get; }
 
-    /// <summary>Threads each physics step runs on (0: the library's choice for the machine).</summary>
+    /// <summary>Threads each physics step runs on (0: the machine's choice, at most four).</summary>
     public int PhysicsThreads { get; }
 
     /// <summary>The drawing backend.</summary>

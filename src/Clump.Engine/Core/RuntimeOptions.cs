@@ -15,6 +15,6 @@ public sealed record RuntimeOptions(IRenderBackend Renderer, SettingsStore Setti
     /// <summary>The system language code.</summary>
     public string Language { get; init; } = "EN";
 
-    /// <summary>Threads the physics world steps on: 1 (the default) the frame's own thread only, 0 the library's choice for the machine.</summary>
+    /// <summary>Threads the physics world steps on: 1 (the default) the frame's own thread only, 0 the machine's choice (at most four).</summary>
     public int PhysicsThreads { get; init; } = 1;
 }

@@ -9,6 +9,10 @@ namespace Clump.Engine.Physics;
 /// </summary>
 internal static class SharedWorkers
 {
+    // A world of a stage has about a thousand bodies: the step's phases are short, and past a few workers handing
+    // them round costs more than sharing them saves (measured: 4 workers beat 15 at the finish).
+    private const int MostByChoice = 4;
+
     private static readonly Lock Gate = new();
 
     /// <summary>Makes a world under the pool's lock.</summary>
@@ -20,7 +24,7 @@ internal static class SharedWorkers
 
     /// <summary>
     /// Steps <paramref name="world"/>: on the calling thread alone for one thread, else on the pool sized to
-    /// <paramref name="threads"/> (0: the library's own choice for this machine). Deterministic mode gives the same
+    /// <paramref name="threads"/> (0: the machine's choice, at most four). Deterministic mode gives the same
     /// bits for every count.
     /// </summary>
     public static void Step(World world, float dt, int threads)
@@ -32,7 +36,7 @@ internal static class SharedWorkers
                 world.Step(dt, false);
                 return;
             }
-            var wanted = threads > 1 ? threads : WorkerPool.ThreadCountSuggestion;
+            var wanted = threads > 1 ? threads : Math.Min(MostByChoice, WorkerPool.ThreadCountSuggestion);
             var pool = WorkerPool.Instance;
             if (pool.ThreadCount != wanted)
                 pool.ChangeThreadCount(wanted);

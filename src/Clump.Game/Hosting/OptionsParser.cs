@@ -26,7 +26,7 @@ public static class OptionsParser
           --replay FILE        play a recording back to the same end state (not with --record or --autoplay)
           --verbose            every log line on the console too (by default warnings and errors)
           --open TOOL          open a tester tool as the game scene starts: panel, picker or cohort
-          --physics-threads N  threads of each physics step: 1 the frame's own, 0 the machine's choice
+          --physics-threads N  threads of each physics step: 1 the frame's own, 0 the machine's (at most 4)
                                (default 0); every count plays the same
           --msaa on|off        4x multisampled edges in the window (default on; off is cheaper on software GL)
         keys in the window: F1 opens or closes the developer panel, F2 opens the cohort menu

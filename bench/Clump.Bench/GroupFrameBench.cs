@@ -68,7 +68,7 @@ public static class GroupFrameBench
         for (var i = 0; i < 30; i++)
             runtime.RunFrame(Clock.PhysicsStep);
 
-        var samples = new Samples();
+        var samples = new Samples(Frames);
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < Frames; i++)
         {

@@ -5,7 +5,13 @@ namespace Clump.Bench;
 /// <summary>Measured values (times or byte counts) and their median and 95th percentile.</summary>
 public sealed class Samples
 {
-    private readonly List<double> _values = new();
+    private readonly List<double> _values;
+
+    /// <summary>Room for <paramref name="capacity"/> values, so that adding them while measuring allocates nothing.</summary>
+    public Samples(int capacity = 0)
+    {
+        _values = new List<double>(capacity);
+    }
 
     public int Count => _values.Count;
 

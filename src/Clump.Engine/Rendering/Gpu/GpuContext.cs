@@ -14,9 +14,11 @@ internal sealed class GpuContext : IDisposable
         Textures = new TextureCache(log);
         Shader = new LitShader(log, instanced: false);
         InstancedShader = new LitShader(log, instanced: true);
+        DepthShader = new LitShader(log, instanced: false, depthOnly: true);
+        InstancedDepthShader = new LitShader(log, instanced: true, depthOnly: true);
         Text = new TextPainter();
         Baker = new TextBaker(Text);
-        Scene = new SceneDrawer(Meshes, Textures, Shader, InstancedShader, Baker, Text);
+        Scene = new SceneDrawer(Meshes, Textures, new SceneShaders(Shader, InstancedShader, DepthShader, InstancedDepthShader), Baker, Text);
     }
 
     public GpuMeshCache Meshes { get; }
@@ -26,6 +28,10 @@ internal sealed class GpuContext : IDisposable
     public LitShader Shader { get; }
 
     public LitShader InstancedShader { get; }
+
+    public LitShader DepthShader { get; }
+
+    public LitShader InstancedDepthShader { get; }
 
     public TextPainter Text { get; }
 
@@ -53,6 +59,8 @@ internal sealed class GpuContext : IDisposable
         Scene.Dispose();
         Baker.Dispose();
         Text.Dispose();
+        InstancedDepthShader.Dispose();
+        DepthShader.Dispose();
         InstancedShader.Dispose();
         Shader.Dispose();
         Textures.Dispose();

@@ -65,6 +65,16 @@ internal sealed unsafe class LitShader : IDisposable
         }
         """;
 
+    // The sun's depth picture needs no colour at all: the cheapest fragment there is.
+    private const string DepthFragment = """
+        #version 330
+        out vec4 finalColor;
+        void main()
+        {
+            finalColor = vec4(1.0);
+        }
+        """;
+
     private const string Fragment = """
         #version 330
         in vec3 fragPosition;
@@ -131,14 +141,16 @@ internal sealed unsafe class LitShader : IDisposable
     private float _lastLit = -1f;
     private Vector3 _lastEmission = new(-1f);
 
-    public LitShader(Log log, bool instanced)
+    public LitShader(Log log, bool instanced, bool depthOnly = false)
     {
-        Shader = Raylib.LoadShaderFromMemory(instanced ? InstancedVertex : SingleVertex, Fragment);
+        Shader = Raylib.LoadShaderFromMemory(instanced ? InstancedVertex : SingleVertex, depthOnly ? DepthFragment : Fragment);
         _custom = Raylib.IsShaderValid(Shader) && Shader.Id != Rlgl.GetShaderIdDefault();
         Instanced = instanced && _custom;
         if (!_custom)
         {
-            log.Error($"the {(instanced ? "instanced " : "")}lit shader did not compile; surfaces are drawn flat");
+            log.Error(depthOnly
+                ? $"the {(instanced ? "instanced " : "")}depth shader did not compile; shadows cost a full shading pass"
+                : $"the {(instanced ? "instanced " : "")}lit shader did not compile; surfaces are drawn flat");
             return;
         }
         if (instanced)

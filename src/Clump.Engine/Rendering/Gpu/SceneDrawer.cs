@@ -34,6 +34,8 @@ internal sealed unsafe class SceneDrawer : IDisposable
     private readonly LitShader _shader;
     private readonly LitShader _instancedShader;
     private readonly InstanceBatcher? _batcher;
+    private readonly InstanceBatcher? _casters;
+    private readonly Material _caster = new(Rgba.White) { Name = "Caster" };
     private readonly ShadowMap? _shadow;
     private readonly TextBaker _baker;
     private readonly TextPainter _text;
@@ -44,15 +46,22 @@ internal sealed unsafe class SceneDrawer : IDisposable
     private readonly List<(float Distance, Renderer Renderer)> _seeThrough = new();
     private readonly Comparison<(float Distance, Renderer Renderer)> _farFirst = static (a, b) => b.Distance.CompareTo(a.Distance);
     private Raylib_cs.Material _material;
+    private Raylib_cs.Material _depthMaterial;
     private long _frame;
 
-    public SceneDrawer(GpuMeshCache meshes, TextureCache textures, LitShader shader, LitShader instancedShader, TextBaker baker, TextPainter text)
+    public SceneDrawer(GpuMeshCache meshes, TextureCache textures, SceneShaders shaders, TextBaker baker, TextPainter text)
     {
+        var shader = shaders.Lit;
+        var instancedShader = shaders.InstancedLit;
         _meshes = meshes;
         _textures = textures;
         _shader = shader;
         _instancedShader = instancedShader;
         _batcher = instancedShader.Instanced ? new InstanceBatcher(meshes, textures, instancedShader) : null;
+        // Every caster looks the same to the sun, so one group per mesh draws them all.
+        _casters = shaders.InstancedDepth.Instanced ? new InstanceBatcher(meshes, textures, shaders.InstancedDepth) : null;
+        _depthMaterial = Raylib.LoadMaterialDefault();
+        _depthMaterial.Shader = shaders.Depth.Shader;
         _baker = baker;
         _text = text;
         _material = Raylib.LoadMaterialDefault();
@@ -98,7 +107,9 @@ internal sealed unsafe class SceneDrawer : IDisposable
     public void Dispose()
     {
         _shadow?.Dispose();
+        _casters?.Dispose();
         _batcher?.Dispose();
+        Raylib.MemFree(_depthMaterial.Maps);
         Raylib.MemFree(_material.Maps);
     }
 
@@ -166,8 +177,6 @@ internal sealed unsafe class SceneDrawer : IDisposable
         Rlgl.ActiveTextureSlot(ShadowSlot);
         Rlgl.DisableTexture();
         Rlgl.ActiveTextureSlot(0);
-        _shader.SetShadow(shadow.ViewProjection, 0f, ShadowSlot, ShadowMap.TexelShare);
-        _instancedShader.SetShadow(shadow.ViewProjection, 0f, ShadowSlot, ShadowMap.TexelShare);
         shadow.Begin();
         Raylib.BeginMode3D(new Camera3D(Vector3.Zero, Vector3.UnitZ, Vector3.UnitY, 45f, CameraProjection.Orthographic));
         Rlgl.SetMatrixProjection(ToRaylib(shadow.Projection));
@@ -181,14 +190,18 @@ internal sealed unsafe class SceneDrawer : IDisposable
                 var world = m.Transform.LocalToWorld;
                 // A ball's shadow is a soft disc in a coarse map: the middle sphere casts the same one.
                 if (Radius(mesh, world) <= LargestCaster && Visible(mesh, world, frustum))
-                    DrawOpaque(SphereDetail.For(mesh, SphereDetail.LowBelow), world, m.SharedMaterial, Rgba.White);
+                    DrawCaster(SphereDetail.For(mesh, SphereDetail.LowBelow), world);
             }
             else if (renderer is SkinnedMeshRenderer s && !IsSeeThrough(s.SharedMaterial))
             {
-                DrawSkinned(s, opaque: true);
+                foreach (var part in s.ResolvedParts)
+                {
+                    if (part.Bone(s.Transform) is { } bone)
+                        DrawCaster(part.Mesh, bone.LocalToWorld);
+                }
             }
         }
-        _batcher?.Flush(_frame);
+        _casters?.Flush(_frame);
         Raylib.EndMode3D();
         Rlgl.EnableBackfaceCulling();
         ShadowMap.End();
@@ -310,6 +323,14 @@ internal sealed unsafe class SceneDrawer : IDisposable
         Rlgl.DisableBackfaceCulling();
         DrawSurface(mesh, world, material, tint, lit: false, texture);
         Rlgl.EnableBackfaceCulling();
+    }
+
+    private void DrawCaster(Mesh mesh, Matrix4x4 world)
+    {
+        if (_casters is not null)
+            _casters.Add(mesh, _caster, Rgba.White, world);
+        else
+            Raylib.DrawMesh(_meshes.Get(mesh, _frame), _depthMaterial, ToRaylib(world));
     }
 
     private void DrawOpaque(Mesh mesh, Matrix4x4 world, Material material, Rgba tint)

@@ -75,7 +75,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Screen height in pixels.</summary>
     public int ScreenHeight => Renderer.Height;
 
-    /// <summary>Runs one frame that lasted <paramref name="unscaledSeconds"/>: input, physics steps, frame callbacks, routines, destruction, scene change, drawing.</summary>
+    /// <summary>Runs one frame that lasted <paramref name="unscaledSeconds"/>: input, physics steps, frame callbacks, routines, destruction, scene change, saving, drawing.</summary>
     public void RunFrame(float unscaledSeconds)
     {
         Clock.BeginFrame(unscaledSeconds);
@@ -99,6 +99,8 @@ public sealed class Runtime : IDisposable
         _scene.ProcessDestruction(Clock.DeltaTime);
         Scenes.ApplyPending();
         Audio.Update();
+        // Whatever the frame changed is on disk before it is drawn: a run killed at any later moment keeps it.
+        Settings.Flush();
         Renderer.Draw(_scene);
     }
 

@@ -5,14 +5,16 @@ namespace Clump.Engine.Storage;
 
 /// <summary>
 /// Integers, floats and strings kept under text keys. Changes stay in memory until <see cref="Flush"/>, which
-/// replaces the JSON file atomically; a damaged file is set aside under a time-stamped name and the store starts
-/// from defaults.
+/// replaces the JSON file atomically (the runtime flushes at the end of every frame that changed something); a
+/// damaged file is set aside under a time-stamped name and the store starts from defaults.
 /// </summary>
 public sealed class SettingsStore
 {
     private readonly Dictionary<string, object> _values = new(StringComparer.Ordinal);
     private readonly Log _log;
     private readonly Func<DateTimeOffset> _now;
+    private readonly HashSet<string> _mistypedReported = new(StringComparer.Ordinal);
+    private bool _writeFailing;
 
     /// <summary>Opens the store kept at <paramref name="path"/> (null: memory only); <paramref name="now"/> stamps the name of a damaged file set aside (default: the wall clock).</summary>
     public SettingsStore(string? path, Log log, Func<DateTimeOffset>? now = null)
@@ -77,7 +79,7 @@ public sealed class SettingsStore
     /// <summary>Every key with its value (an int, float or string), ordered by key.</summary>
     public IReadOnlyDictionary<string, object> Snapshot() => new SortedDictionary<string, object>(_values, StringComparer.Ordinal);
 
-    /// <summary>Writes the store to its file if anything changed since the last write; a failure is logged and retried at the next flush.</summary>
+    /// <summary>Writes the store to its file if anything changed since the last write; a failure is logged once and retried at the next flush.</summary>
     public void Flush()
     {
         if (!IsDirty)
@@ -87,30 +89,55 @@ public sealed class SettingsStore
             IsDirty = false;
             return;
         }
-        // Write beside the file and rename over it, so a crash mid-write leaves the old file whole.
+        // Write beside the file and rename over it, so a crash mid-write leaves the old file whole. The rename comes
+        // before the wait for the disk: once it is done, a killed process has already left the new file behind.
         var temp = FilePath + ".tmp";
         try
         {
-            Directory.CreateDirectory(Path.GetDirectoryName(FilePath)!);
+            var folder = Path.GetDirectoryName(FilePath)!;
+            Directory.CreateDirectory(folder);
             using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
             {
                 stream.Write(SettingsFileFormat.Write(_values));
+                stream.Flush(flushToDisk: false);
+                File.Move(temp, FilePath, overwrite: true);
                 stream.Flush(flushToDisk: true);
             }
-            File.Move(temp, FilePath, overwrite: true);
+            FolderSync.Run(folder);
             IsDirty = false;
+            if (_writeFailing)
+                _log.Info($"settings file {FilePath} is written again");
+            _writeFailing = false;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            _log.Error($"settings file {FilePath} cannot be written ({e.Message}); changes are kept in memory");
+            if (!_writeFailing)
+                _log.Error($"settings file {FilePath} cannot be written ({e.Message}); changes are kept in memory and written as soon as it can be");
+            _writeFailing = true;
             TryDelete(temp);
         }
     }
 
     // A key stored under another type reads as the default: an int key holding a float or a string gives the
-    // caller's default rather than a converted value, so a reader never acts on a value it did not write.
-    private T Get<T>(string key, T defaultValue) =>
-        _values.TryGetValue(key, out var value) && value is T typed ? typed : defaultValue;
+    // caller's default rather than a converted value, so a reader never acts on a value it did not write. It is
+    // said once per key, so that progress that reads as absent does not vanish without a word.
+    private T Get<T>(string key, T defaultValue)
+    {
+        if (!_values.TryGetValue(key, out var value))
+            return defaultValue;
+        if (value is T typed)
+            return typed;
+        if (_mistypedReported.Add(key))
+            _log.Warning($"setting \"{key}\" holds {KindOf(value)}, not {KindOf(defaultValue!)}; it reads as absent");
+        return defaultValue;
+    }
+
+    private static string KindOf(object value) => value switch
+    {
+        int => "a whole number",
+        float => "a number with a fraction",
+        _ => "a text",
+    };
 
     private void Set(string key, object value)
     {
@@ -118,6 +145,7 @@ public sealed class SettingsStore
         if (_values.TryGetValue(key, out var old) && old.Equals(value))
             return;
         _values[key] = value;
+        _mistypedReported.Remove(key);
         IsDirty = true;
     }
 

@@ -18,7 +18,7 @@ namespace Clump.Game.Tests;
 public sealed class GameFixture : IDisposable
 {
     private GameFixture(StageAssets assets, bool isDebug, int stageNum, Action<SettingsStore>? settings, Action<GameFixture>? services,
-        (int Width, int Height) screen)
+        (int Width, int Height) screen, string? settingsFile)
     {
         Assets = assets;
         Publisher = new RecordingPublisherServices(Journal);
@@ -26,7 +26,7 @@ public sealed class GameFixture : IDisposable
         Social = new RecordingSocialAppEvents(Journal) { IsInitialized = true };
         Pointer = new ScriptedPointer { Position = new Vector2(270f, 700f) };
         Log = new Log();
-        Settings = SettingsStore.InMemory(Log);
+        Settings = settingsFile is null ? SettingsStore.InMemory(Log) : new SettingsStore(settingsFile, Log);
         settings?.Invoke(Settings);
         services?.Invoke(this);
         Runtime = new Runtime(new RuntimeOptions(new NullRenderBackend(screen.Width, screen.Height, Pointer), Settings, Log, assets.Root) { Audio = Audio });
@@ -71,10 +71,14 @@ public sealed class GameFixture : IDisposable
 
     public SceneObject Rig => Game.MainMoveObject!;
 
-    /// <summary>Loads the game scene over <paramref name="assets"/> playing debug stage <paramref name="stageNum"/> (saved progress when not debug).</summary>
+    /// <summary>
+    /// Loads the game scene over <paramref name="assets"/> playing debug stage <paramref name="stageNum"/> (saved progress when not
+    /// debug); the settings live in memory unless <paramref name="settingsFile"/> names a file.
+    /// </summary>
     public static GameFixture Start(StageAssets assets, int stageNum = 1, bool isDebug = true,
-        Action<SettingsStore>? settings = null, Action<GameFixture>? services = null, (int Width, int Height)? screen = null) =>
-        new(assets, isDebug, stageNum, settings, services, screen ?? (540, 960));
+        Action<SettingsStore>? settings = null, Action<GameFixture>? services = null, (int Width, int Height)? screen = null,
+        string? settingsFile = null) =>
+        new(assets, isDebug, stageNum, settings, services, screen ?? (540, 960), settingsFile);
 
     /// <summary>Runs frames of exactly one physics step each.</summary>
     public void Step(int count = 1)

@@ -6,23 +6,26 @@ namespace Clump.Game.SavedState;
 /// </summary>
 public static class SaveKeys
 {
+    /// <summary>The highest stage number kept: one below the largest whole number, so the stage after it can still be shown.</summary>
+    public const int LastStageNumber = int.MaxValue - 1;
+
     /// <summary>The frontier stage: the lowest stage not yet cleared; also the stage played outside the 3-star cohort.</summary>
-    public static readonly IntKey Stage = new("Stage", 1);
+    public static readonly IntKey Stage = new("Stage", 1, 1, LastStageNumber);
 
     /// <summary>The stage the 3-star cohort plays next.</summary>
-    public static readonly IntKey PlayStageNum = new("PlayStageNum", 1);
+    public static readonly IntKey PlayStageNum = new("PlayStageNum", 1, 1, LastStageNumber);
 
     /// <summary>Stars earned per stage in the 3-star cohort; a cleared stage without an entry counts one.</summary>
-    public static readonly IntKeyFamily Star = new("Star_", 1);
+    public static readonly IntKeyFamily Star = new("Star_", 1, 1, 3);
 
     /// <summary>Gems owned.</summary>
-    public static readonly IntKey GemCount = new("GemCount", 0);
+    public static readonly IntKey GemCount = new("GemCount", 0, 0);
 
     /// <summary>Selected ball skin; 1 is the default ball.</summary>
-    public static readonly IntKey BallSelect = new("BallSelect", 1);
+    public static readonly IntKey BallSelect = new("BallSelect", 1, 1);
 
     /// <summary>Selected background; 1 is the default.</summary>
-    public static readonly IntKey BGSelect = new("BGSelect", 1);
+    public static readonly IntKey BGSelect = new("BGSelect", 1, 1);
 
     /// <summary>1 when the ball skin with that shop index is owned.</summary>
     public static readonly IntKeyFamily BallState = new("BallState_", 0);

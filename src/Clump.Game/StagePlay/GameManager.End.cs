@@ -24,6 +24,8 @@ public sealed partial class GameManager
             yield break;
         }
         Judgement = true;
+        var stars = Is3StarGameSystem ? StageResult.Stars(goalBlockcount, stagedata?.start2Count ?? 0, stagedata?.start3Count ?? 0) : 0;
+        SaveClear(stars);
         fxClearObject?.SetActive(true);
         _state = GameState.GameEnd;
         LevelIndex += 1;
@@ -31,10 +33,6 @@ public sealed partial class GameManager
         Reports.LogEventStageComplete(realStageNum, true);
         if (Is3StarGameSystem)
         {
-            if (SaveKeys.Stage.Read(Runtime.Settings) == realStageNum)
-                SaveKeys.Stage.Write(Runtime.Settings, realStageNum + 1);
-            var stars = StageResult.Stars(goalBlockcount, stagedata?.start2Count ?? 0, stagedata?.start3Count ?? 0);
-            SaveKeys.Star.For(realStageNum).Write(Runtime.Settings, stars);
             EarnedStars = stars;
             yield return Wait.Seconds(0.2f);
             UiManger?.PlayMapStarFX(1);
@@ -48,13 +46,30 @@ public sealed partial class GameManager
         }
         else
         {
-            SaveKeys.Stage.Write(Runtime.Settings, realStageNum + 1);
             yield return Wait.Seconds(1f);
         }
         UiManger?.ClearTextShow(0);
         playerObject?.Transform.SetParent(null);
         yield return Wait.Seconds(BeforeResultSeconds);
         UiManger?.ShowResultPopup(true);
+    }
+
+    // The clear is on disk the moment it is judged, before anything is shown or reported: the frame that judges
+    // can be a long one, and a run killed during it must not lose the stage.
+    private void SaveClear(int stars)
+    {
+        var store = Runtime.Settings;
+        if (Is3StarGameSystem)
+        {
+            if (SaveKeys.Stage.Read(store) == realStageNum)
+                SaveKeys.Stage.Write(store, realStageNum + 1L);
+            SaveKeys.Star.For(realStageNum).Write(store, stars);
+        }
+        else
+        {
+            SaveKeys.Stage.Write(store, realStageNum + 1L);
+        }
+        store.Flush();
     }
 
     private void ShowLevelCleared()

@@ -69,14 +69,14 @@ public sealed partial class UIManager
     public void TapToContinue()
     {
         if (!isRandomGetGem && Game is { } game)
-            SaveKeys.GemCount.Write(Runtime.Settings, SaveKeys.GemCount.Read(Runtime.Settings) + game.GemCount);
+            SaveKeys.GemCount.Add(Runtime.Settings, game.GemCount);
         Runtime.Scenes.Load(GameSceneBuilder.SceneName);
     }
 
     /// <summary>The next-stage button of the 3-star cohort: plays the stage after the one just played.</summary>
     public void onNextButtonClick()
     {
-        SaveKeys.PlayStageNum.Write(Runtime.Settings, SaveKeys.PlayStageNum.Read(Runtime.Settings) + 1);
+        SaveKeys.PlayStageNum.Add(Runtime.Settings, 1);
         blackScreenObject?.SetActive(true);
         Runtime.Scenes.Load(GameSceneBuilder.SceneName);
     }

@@ -52,6 +52,14 @@ public sealed class GameHost
             Console.Error.WriteLine($"clump: the data folder {dataDir} cannot be created: {e.Message}");
             return 1;
         }
+        // Taken before the log or the settings are opened, so that a second copy leaves the folder as it found it.
+        using var folderLock = DataFolderLock.TryTake(dataDir);
+        if (folderLock is null)
+        {
+            Console.Error.WriteLine($"clump: the game is already running with the data folder {dataDir}");
+            return 1;
+        }
+        using var signals = new ExitSignals();
 
         var logPath = Path.Combine(dataDir, "clump.log");
         var log = new Log(Console.Out, consoleShowsInfo: _options.Verbose);
@@ -114,19 +122,20 @@ public sealed class GameHost
         FrameTimes times;
         try
         {
-            times = RunLoop(runtime, recorder, replay?.Input);
+            times = RunLoop(runtime, signals, recorder, replay?.Input);
         }
-        catch
+        catch (Exception e)
         {
             recorder?.Write(_options.RecordPath!, log);
-            throw;
+            return CrashSave.Run(runtime, e);
         }
-        var exitCode = 0;
+        // Saved before anything that can fail on the way out.
+        runtime.Quit();
+        var exitCode = signals.ExitCode;
         if (recorder is not null && !recorder.Write(_options.RecordPath!, log))
             exitCode = 1;
         if (_options.ScreenshotPath is { } shot && !SaveScreenshot(renderer, shot, log))
             exitCode = 1;
-        runtime.Quit();
         if (_options.ReportPath is { } report && !RunReport.Write(report, runtime, journal, times, log))
             exitCode = 1;
         return exitCode;
@@ -160,13 +169,13 @@ public sealed class GameHost
     // menu kept last time.
     private string StartingCohort(string dataDir, Log log) => _options.Cohort ?? new CohortFile(dataDir, log).Read() ?? "";
 
-    private FrameTimes RunLoop(Runtime runtime, InputRecorder? recorder, ReplayInput? replay)
+    private FrameTimes RunLoop(Runtime runtime, ExitSignals signals, InputRecorder? recorder, ReplayInput? replay)
     {
         var times = new FrameTimes();
         var watch = Stopwatch.StartNew();
         var last = watch.Elapsed;
         var frames = 0;
-        while (!runtime.App.QuitRequested && !runtime.Renderer.CloseRequested && (_options.Frames is null || frames < _options.Frames))
+        while (!runtime.App.QuitRequested && !runtime.Renderer.CloseRequested && !signals.Requested && (_options.Frames is null || frames < _options.Frames))
         {
             var begin = watch.Elapsed;
             // A stalled window (dragged, minimised) must not feed the game one huge step.

@@ -19,6 +19,8 @@ public sealed record GameOptions
 
     public bool Autoplay { get; init; }
 
+    public bool RandomInput { get; init; }
+
     public int Seed { get; init; }
 
     public string? ReportPath { get; init; }

@@ -17,7 +17,8 @@ public static class OptionsParser
           --lang CODE          language: EN FR DE ES IT PT JA RU ZH-CN ZH-TW
           --headless           no window: null renderer, fixed 60 Hz frames, as fast as possible
           --frames N           stop after N frames
-          --autoplay           a built-in player taps, steers, aims at the hole and continues
+          --autoplay [random]  a built-in player taps, steers, aims at the hole and continues;
+                               random: seeded random taps, drags and keys instead, for fuzzing
           --seed N             seed of every random draw (default 0)
           --report FILE        write a JSON report on exit
           --screenshot FILE    save the last frame drawn as PNG before exit
@@ -45,6 +46,20 @@ public static class OptionsParser
                     throw new OptionException($"{name} needs a value");
                 return args[++i];
             }
+            string PathValue()
+            {
+                var text = Value();
+                if (string.IsNullOrWhiteSpace(text))
+                    throw new OptionException($"{name}: the path is empty");
+                return text;
+            }
+            bool RandomMode()
+            {
+                if (i + 1 >= args.Count || args[i + 1] != "random")
+                    return false;
+                i++;
+                return true;
+            }
             int Number(int min)
             {
                 var text = Value();
@@ -57,16 +72,16 @@ public static class OptionsParser
                 o = name switch
                 {
                     "--help" or "-h" => o with { Help = true },
-                    "--data-dir" => o with { DataDir = Value() },
+                    "--data-dir" => o with { DataDir = PathValue() },
                     "--cohort" => o with { Cohort = Value() },
                     "--stage" => o with { Stage = Number(1) },
                     "--lang" => o with { Language = Language(Value()) },
                     "--headless" => o with { Headless = true },
                     "--frames" => o with { Frames = Number(1) },
-                    "--autoplay" => o with { Autoplay = true },
+                    "--autoplay" => o with { Autoplay = true, RandomInput = RandomMode() },
                     "--seed" => o with { Seed = Number(int.MinValue) },
-                    "--report" => o with { ReportPath = Value() },
-                    "--screenshot" => o with { ScreenshotPath = Value() },
+                    "--report" => o with { ReportPath = PathValue() },
+                    "--screenshot" => o with { ScreenshotPath = PathValue() },
                     "--video" => o with { VideoAvailable = OnOff(name, Value()) },
                     "--record" => o with { RecordPath = Value() },
                     "--replay" => o with { ReplayPath = Value() },

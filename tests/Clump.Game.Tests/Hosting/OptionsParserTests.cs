@@ -49,6 +49,32 @@ public class OptionsParserTests
     }
 
     [Theory]
+    [InlineData("--screenshot", "")]
+    [InlineData("--report", "")]
+    [InlineData("--data-dir", "")]
+    [InlineData("--data-dir", "   ")]
+    [InlineData("--report", "\t")]
+    public void An_empty_or_blank_path_is_a_bad_value(string option, string path)
+    {
+        var (o, error) = OptionsParser.Parse(new[] { "--headless", option, path });
+        Assert.Null(o);
+        Assert.Equal($"{option}: the path is empty", error);
+    }
+
+    [Theory]
+    [InlineData("--autoplay", false, 0)]
+    [InlineData("--autoplay random --seed 9", true, 9)]
+    [InlineData("--autoplay --seed 3", false, 3)]
+    public void Autoplay_takes_an_optional_random_mode(string line, bool random, int seed)
+    {
+        var (o, error) = OptionsParser.Parse(line.Split(' '));
+        Assert.Null(error);
+        Assert.True(o!.Autoplay);
+        Assert.Equal(random, o.RandomInput);
+        Assert.Equal(seed, o.Seed);
+    }
+
+    [Theory]
     [InlineData("ja_JP.UTF-8", "JA")]
     [InlineData("zh_TW.UTF-8", "ZH-TW")]
     [InlineData("zh_HK", "ZH-TW")]

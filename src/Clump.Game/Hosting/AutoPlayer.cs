@@ -34,6 +34,9 @@ public sealed class AutoPlayer : Component
     /// <summary>The pointer this player moves; the host makes it the runtime's pointer source.</summary>
     public ScriptedPointer? Pointer { get; set; }
 
+    /// <summary>This stage's seeded departures from the plain line.</summary>
+    public AimQuirks Quirks { get; set; } = AimQuirks.Plain;
+
     private enum Phase
     {
         Tap,
@@ -101,7 +104,7 @@ public sealed class AutoPlayer : Component
         var goalZ = input.GoalScript?.Transform.Position.Z ?? float.MaxValue;
         var liningUp = goalZ - front < LineUpDistance;
         var aim = liningUp ? null : ChooseTargetX(front, centreX, halfWidth, forward, goalZ);
-        var targetX = Math.Clamp(aim ?? HoleX(game, front, forward, goalZ), -limit, limit);
+        var targetX = Math.Clamp(aim + Quirks.Offset ?? HoleX(game, front, forward, goalZ), -limit, limit);
         targetX = _avoider.Steer(game, Scene, targetX, centreX, halfWidth, front, back, limit, liningUp);
         // The game steers every block to where it stood when the finger went down (or the group last changed)
         // plus the finger's travel since; aim the finger so that the group's centre lands on the target.
@@ -150,7 +153,7 @@ public sealed class AutoPlayer : Component
             var time = MathF.Max(ahead, 0f) / MathF.Max(forward, 0.1f);
             if (sideways > time * SidewaysSpeed + 0.5f)
                 continue;
-            var score = Worth(o, block) * 10f - ahead - sideways * 0.5f;
+            var score = Worth(o, block) * Quirks.Greed - ahead - sideways * 0.5f;
             if (score > bestScore)
             {
                 bestScore = score;

@@ -144,6 +144,8 @@ public sealed class GameHost
     // A replay plays on a copy of the store and must leave the kept cohort alone too.
     private void RegisterScenes(Runtime runtime, Log log, string dataDir, string cohort, bool keepCohort, ScriptedPointer scripted, StageJournal journal)
     {
+        // The players' own draws: taking them from the game's random numbers would change the game's own draws.
+        var playerDraws = new Rng(_options.Seed);
         var keep = keepCohort ? new CohortFile(dataDir, log) : null;
         var publisher = new DesktopPublisherServices(log, cohort, _options.VideoAvailable, [.. Cohorts.All, ""], keep)
         {
@@ -157,8 +159,10 @@ public sealed class GameHost
         {
             game.Build(scene);
             new SceneObject(scene, "StageJournal").Attach(new StageJournalWriter { Journal = journal });
-            if (_options.Autoplay)
-                new SceneObject(scene, "AutoPlayer").Attach(new AutoPlayer { Pointer = scripted });
+            if (_options.Autoplay && _options.RandomInput)
+                new SceneObject(scene, "RandomInputPlayer").Attach(new RandomInputPlayer { Pointer = scripted, Draws = playerDraws });
+            else if (_options.Autoplay)
+                new SceneObject(scene, "AutoPlayer").Attach(new AutoPlayer { Pointer = scripted, Quirks = AimQuirks.Draw(_options.Seed, playerDraws) });
             if (_options.OpenTool is { } tool)
                 new SceneObject(scene, "ToolOpener").Attach(new ToolOpener { Tool = tool, Publisher = publisher });
         });

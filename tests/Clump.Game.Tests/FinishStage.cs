@@ -74,7 +74,8 @@ public static class FinishStage
             Node("Goal", Vec(0f, 0f, GoalZ), layer: 9, components: new JsonArray(
                 Component("BoxCollider", new JsonObject { ["IsTrigger"] = true, ["Size"] = Vec(2f * WallX, 3f, 1f), ["Center"] = Vec(0f, 1f, 0f) }),
                 Component("Goal", new JsonObject { ["SpeedLineObject"] = new JsonObject { ["ref"] = "EndLine" } }))),
-            Strip(holeScale));
+            Strip(holeScale),
+            Reserve());
         return Node("Piece", Vec(0f, 0f, Origin), children: children);
     }
 

@@ -97,6 +97,13 @@ public sealed class StageAssets : IDisposable
             Component("RigidBody", new JsonObject { ["IsKinematic"] = true, ["UseGravity"] = false }),
             Component("Block", new JsonObject { ["blocktype"] = type })));
 
+    /// <summary>
+    /// The balls a test course counts on without playing them: a stage is refused when its blocks cannot reach the
+    /// goal, and the tests' short courses carry few blocks. It stands behind the start, with no body and no tag.
+    /// </summary>
+    public static JsonObject Reserve() => Node("Reserve", Vec(0f, 0f, -40f),
+        components: new JsonArray(Component("Block", new JsonObject { ["FinishBallCount"] = 100 })));
+
     public static JsonObject BlockSet(string name, float x, float z, params JsonObject[] members) =>
         Node(name, Vec(x, 0f, z), tag: "BlockGroup", children: new JsonArray(members.Select(m => (JsonNode)m).ToArray()));
 
@@ -112,6 +119,7 @@ public sealed class StageAssets : IDisposable
             Node("Goal", Vec(0f, 1f, length * 0.75f), Vec(2f * wallX, 2f, 1f), components: new JsonArray(
                 Component("BoxCollider", new JsonObject { ["IsTrigger"] = true }),
                 Component("Goal", new JsonObject { ["SpeedLineObject"] = new JsonObject { ["ref"] = "SpeedLine" } }))));
+        children.Add(Reserve());
         foreach (var extra in extras)
             children.Add(extra);
         return Node("Piece", Vec(0f, 0f, Origin), children: children);

@@ -156,8 +156,9 @@ public sealed class Assets
         var fields = ReadHeader(document.RootElement, type.Name, "fields", context);
         if (fields is { ValueKind: not JsonValueKind.Object })
             throw context.Fail("fields", "expected an object of field values");
+        // A data asset without its values is damaged, not a set of defaults: refusing it names the real fault.
         if (fields is not { } values)
-            return Activator.CreateInstance(type)!;
+            throw context.Fail("fields", "missing; a data asset holds its values in \"fields\"");
         return _values.CompileRecord(values, type, "", context).Produce(null)!;
     }
 

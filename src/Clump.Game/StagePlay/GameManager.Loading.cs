@@ -39,11 +39,13 @@ public sealed partial class GameManager
             Runtime.Log.Error($"stage {pick.Path}: {problem}; no stage can be played, the course stays empty");
             return;
         }
-        Runtime.Log.Error($"stage {pick.Path}: {problem}; playing {fallback} instead");
         StageNum = 1;
         var second = BuildCourse(fallback);
-        if (second is not null)
-            Runtime.Log.Error($"stage {fallback}: {second}; no stage can be played, the course stays empty");
+        // One line either way: the stage refused and what plays instead, or that nothing can be played at all.
+        if (second is null)
+            Runtime.Log.Error($"stage {pick.Path}: {problem}; playing {fallback} instead");
+        else
+            Runtime.Log.Error($"stage {pick.Path}: {problem}; the stand-in {fallback} cannot be played either ({second}); no stage can be played, the course stays empty");
     }
 
     private void SetStageLabels()
@@ -112,6 +114,16 @@ public sealed partial class GameManager
             }
             goals.Add(goal);
         }
+        var lead = playerObject is null ? null : data.Playerobj!.Instantiate(Scene, playerObject.Transform);
+        var oneStar = PublisherService.Cohort == Cohorts.ThreeStar ? data.start1Count : (int?)null;
+        if (CourseCheck.Problem(pieces, goals, lead, data.BallList[LevelIndex], oneStar) is { } wrong)
+        {
+            foreach (var placed in pieces)
+                Discard(placed);
+            if (lead is not null)
+                Discard(lead);
+            return wrong;
+        }
         stagedata = data;
         LoadedStagePath = path;
         MoveOnOff = true;
@@ -123,7 +135,7 @@ public sealed partial class GameManager
         for (var i = 0; i < pieces.Count; i++)
             PlacePiece(pieces[i], goals[i], data);
         StyleCountLabel();
-        PlaceLeadBlocks(data);
+        PlaceLeadBlocks(lead);
         PlaceCameraRig(data);
         if (playerObject is not null)
         {
@@ -133,7 +145,7 @@ public sealed partial class GameManager
         if (LevelIndex < data.mapSpeedList.Count)
             mapSpeed = data.mapSpeedList[LevelIndex];
         else
-            Runtime.Log.Error("맵 스피드 값이 없습니다 . " + StageCheck.NoEntry(nameof(data.mapSpeedList), LevelIndex, data.mapSpeedList.Count));
+            Runtime.Log.Error("맵 스피드 값이 없습니다 . " + path + ": " + StageCheck.NoEntry(nameof(data.mapSpeedList), LevelIndex, data.mapSpeedList.Count));
         goalCount = levelBallList[LevelIndex];
         RegisterLeadBlocks();
         if (Is3StarGameSystem)
@@ -143,7 +155,7 @@ public sealed partial class GameManager
             if (LevelIndex < data.powerList.Count)
                 Inputcontroller.BallEndPower = data.powerList[LevelIndex];
             else
-                Runtime.Log.Error("파워 값이 없습니다 . " + StageCheck.NoEntry(nameof(data.powerList), LevelIndex, data.powerList.Count));
+                Runtime.Log.Error("파워 값이 없습니다 . " + path + ": " + StageCheck.NoEntry(nameof(data.powerList), LevelIndex, data.powerList.Count));
         }
         if (IsSkinSystem)
             ApplyBackgroundSkin();
@@ -200,11 +212,10 @@ public sealed partial class GameManager
         }
     }
 
-    private void PlaceLeadBlocks(StageData data)
+    private void PlaceLeadBlocks(SceneObject? lead)
     {
-        if (playerObject is null || data.Playerobj is null)
+        if (lead is null)
             return;
-        var lead = data.Playerobj.Instantiate(Scene, playerObject.Transform);
         lead.Transform.LocalPosition = Vector3.Zero;
         lead.Transform.LocalRotation = Quaternion.Identity;
         if (Inputcontroller is not null)

@@ -7,9 +7,12 @@ namespace Clump.Game.StagePlay;
 
 public sealed partial class GameManager
 {
-    /// <summary>Starts the run from the tap-to-start control; it does not look at the state.</summary>
+    /// <summary>Starts the run from the tap-to-start control; it does not look at the state, only at whether a course was built.</summary>
     public void TapToGameStart()
     {
+        // Without a course there is nothing to start, and nothing to report as begun.
+        if (LoadedStagePath.Length == 0)
+            return;
         playerObject?.Transform.SetParent(null);
         UiManger?.gamemainRootObject?.SetActive(false);
         UiManger?.m_stageSlider?.SceneObject.SetActive(true);

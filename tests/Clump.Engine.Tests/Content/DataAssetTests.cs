@@ -121,6 +121,7 @@ public sealed class DataAssetTests : IDisposable
         { """{ "type": "SampleData", "fields": { "Numbers": [1, 2 } }""", ": invalid JSON at line 1" },
         { """{ "type": "StageData", "fields": {} }""", ": type: expected \"SampleData\" but the file holds \"StageData\"" },
         { """{ "fields": {} }""", ": type: missing; expected \"SampleData\"" },
+        { """{ "type": "SampleData" }""", ": fields: missing; a data asset holds its values in \"fields\"" },
         { """{ "type": "SampleData", "feilds": {} }""", ": feilds: unknown key 'feilds'" },
         { """{ "type": "SampleData", "fields": { "numbers": [1] } }""", ": numbers: unknown field 'numbers' on SampleData (did you mean 'Numbers'?)" },
         { """{ "type": "SampleData", "fields": { "Offset": [1, 2] } }""", ": Offset: expected an array of 3 numbers" },
@@ -158,7 +159,7 @@ public sealed class DataAssetTests : IDisposable
         Assert.False(_assets.TryLoad<SampleData>("StageData/StageData_9", out _));
         Assert.Equal($"[error] {file}: file not found", Assert.Single(_log.Lines));
 
-        _folder.Write("StageData/StageData_9", """{ "type": "SampleData" }""");
+        _folder.Write("StageData/StageData_9", """{ "type": "SampleData", "fields": {} }""");
         Assert.True(_assets.Exists("StageData/StageData_9"));
         Assert.True(_assets.TryLoad<SampleData>("StageData/StageData_9", out var data));
         Assert.Equal(3f, data.HoleSpeed);

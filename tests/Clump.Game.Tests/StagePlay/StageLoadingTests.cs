@@ -141,8 +141,8 @@ public class StageLoadingTests
         assets.Stage("StageData/StageData_1", speedList: new JsonArray(), powerList: new JsonArray());
         using var f = GameFixture.Start(assets);
 
-        Assert.Contains(f.Log.Lines, l => l.StartsWith("[error] 맵 스피드 값이 없습니다 . ", StringComparison.Ordinal));
-        Assert.Contains(f.Log.Lines, l => l.StartsWith("[error] 파워 값이 없습니다 . ", StringComparison.Ordinal));
+        Assert.Contains("[error] 맵 스피드 값이 없습니다 . StageData/StageData_1: mapSpeedList has no entry 0 (it holds 0)", f.Log.Lines);
+        Assert.Contains("[error] 파워 값이 없습니다 . StageData/StageData_1: powerList has no entry 0 (it holds 0)", f.Log.Lines);
         Assert.Equal(5f, f.Game.mapSpeed);
         Assert.Equal(200f, f.Input.BallEndPower);
     }

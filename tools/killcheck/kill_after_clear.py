@@ -7,7 +7,12 @@ the next start would: the clear is kept when "Stage" is 2 or more.
 
     python3 tools/killcheck/kill_after_clear.py --runs 30
     python3 tools/killcheck/kill_after_clear.py --signals KILL --delay-ms 0,20
+    xvfb-run -a -s "-screen 0 1280x1024x24" python3 tools/killcheck/kill_after_clear.py --window --workers 3
+
+A headless run races through the result screen in a few milliseconds; --window plays in real time in a window,
+so the kill lands on the result screen as a player's would.
 """
+import concurrent.futures
 import argparse
 import json
 import os
@@ -29,11 +34,11 @@ def restore_default_signals():
     signal.signal(signal.SIGHUP, signal.SIG_DFL)
 
 
-def one_run(binary, sig, delay_ms, timeout):
+def one_run(binary, sig, delay_ms, timeout, window):
     folder = tempfile.mkdtemp(prefix="clump-kill-")
     try:
         proc = subprocess.Popen(
-            [binary, "--headless", "--autoplay", "--stage", "1", "--data-dir", folder],
+            [binary] + ([] if window else ["--headless"]) + ["--autoplay", "--stage", "1", "--data-dir", folder],
             stdout=subprocess.PIPE, stderr=subprocess.DEVNULL, text=True, preexec_fn=restore_default_signals)
         cleared = threading.Event()
 
@@ -81,6 +86,8 @@ def main():
     parser.add_argument("--delay-ms", default="20,100", help="low,high bounds of the seeded delay after the clear")
     parser.add_argument("--seed", type=int, default=1)
     parser.add_argument("--timeout", type=float, default=120.0)
+    parser.add_argument("--window", action="store_true", help="play in a window, in real time")
+    parser.add_argument("--workers", type=int, default=1)
     args = parser.parse_args()
     low, high = (int(v) for v in args.delay_ms.split(","))
     draws = random.Random(args.seed)
@@ -89,8 +96,10 @@ def main():
         outcomes = {}
         exits = set()
         cms = set()
-        for _ in range(args.runs):
-            result = one_run(args.binary, sig, draws.randint(low, high), args.timeout)
+        delays = [draws.randint(low, high) for _ in range(args.runs)]
+        with concurrent.futures.ThreadPoolExecutor(max_workers=args.workers) as pool:
+            results = list(pool.map(lambda d: one_run(args.binary, sig, d, args.timeout, args.window), delays))
+        for result in results:
             outcomes[result["outcome"]] = outcomes.get(result["outcome"], 0) + 1
             exits.add(result["exit"])
             if result.get("cm") is not None:

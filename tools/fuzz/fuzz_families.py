@@ -8,6 +8,9 @@ without the data folder's name); the script prints, per family, how many distinc
 
     python3 tools/fuzz/fuzz_families.py --seeds 30
     python3 tools/fuzz/fuzz_families.py --seeds 30 --player aiming
+    python3 tools/fuzz/fuzz_families.py --seeds 30 --player aiming --stage 5
+
+With --stage every seed plays the same stage, so the distinct count says how much the seed alone changes a run.
 """
 import argparse
 import concurrent.futures
@@ -24,10 +27,10 @@ DEFAULT_BINARY = os.path.join(os.path.dirname(__file__), "..", "..", "src", "Clu
 FAMILIES = [("", 120), ("speedup", 80), ("LevelingObstacle", 120), ("Stage 2th Leveling", 120), ("SkinSystem", 120)]
 
 
-def one_run(binary, cohort, last, seed, frames, player):
+def one_run(binary, cohort, last, seed, frames, player, fixed_stage):
     folder = tempfile.mkdtemp(prefix="clump-fuzz-")
     try:
-        stage = (seed * 37) % last + 1
+        stage = fixed_stage or (seed * 37) % last + 1
         command = [binary, "--headless", "--autoplay"] + (["random"] if player == "random" else [])
         command += ["--seed", str(seed), "--frames", str(frames), "--stage", str(stage), "--cohort", cohort,
                     "--data-dir", folder, "--report", os.path.join(folder, "report.json")]
@@ -58,11 +61,12 @@ def main():
     parser.add_argument("--frames", type=int, default=3600)
     parser.add_argument("--player", choices=["random", "aiming"], default="random")
     parser.add_argument("--workers", type=int, default=3)
+    parser.add_argument("--stage", type=int, default=None, help="play this stage under every seed")
     args = parser.parse_args()
     total_failed = 0
     with concurrent.futures.ThreadPoolExecutor(max_workers=args.workers) as pool:
         for cohort, last in FAMILIES:
-            futures = {pool.submit(one_run, args.binary, cohort, last, seed, args.frames, args.player): seed
+            futures = {pool.submit(one_run, args.binary, cohort, last, seed, args.frames, args.player, args.stage): seed
                        for seed in range(1, args.seeds + 1)}
             results = {futures[f]: f.result() for f in concurrent.futures.as_completed(futures)}
             failed = {seed: r["problems"] for seed, r in results.items() if r["problems"]}

@@ -20,8 +20,32 @@ public sealed partial class Block : Component
     /// <summary>Plain or gem block.</summary>
     public BlockType blocktype = BlockType.normal;
 
+    private (Vector3 Position, Quaternion Rotation)? _layout;
+
     /// <summary>Pushes the touched block <paramref name="coltrans"/> flush against the face of this block it touched.</summary>
     public void PositionSnap(Transform coltrans, Vector3 normal) => StickyAttach.Snap(Transform, extend, coltrans, normal);
+
+    /// <summary>Puts a member of a prearranged set back where the set's layout has it, undoing any push it took while loose.</summary>
+    public void RestoreLayout()
+    {
+        if (_layout is not { } layout)
+            return;
+        Transform.LocalPosition = layout.Position;
+        Transform.LocalRotation = layout.Rotation;
+        if (SceneObject.GetComponent<RigidBody>() is { } body)
+        {
+            body.Position = Transform.Position;
+            body.Rotation = Transform.Rotation;
+        }
+    }
+
+    /// <inheritdoc/>
+    protected override void OnCreate()
+    {
+        // A set's shape is its members' places in it as laid out, recorded before anything can push them.
+        if (Transform.Parent?.Owner is { Tag: StickyAttach.BlockGroupTag })
+            _layout = (Transform.LocalPosition, Transform.LocalRotation);
+    }
 
     /// <inheritdoc/>
     protected override void OnStart()

@@ -38,6 +38,9 @@ public static class StickyAttach
         if (touched.Transform.Parent?.Owner is { Tag: BlockGroupTag } set)
         {
             var members = set.GetComponentsInChildren<Block>();
+            // The solver may have pushed loose members apart before this contact; the set joins in its own shape.
+            foreach (var member in members)
+                member.RestoreLayout();
             foreach (var member in members)
             {
                 if (member.SceneObject != touched)

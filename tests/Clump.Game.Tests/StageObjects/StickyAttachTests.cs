@@ -98,6 +98,26 @@ public class StickyAttachTests
         Assert.Equal(4, f.Game.BlockCount);
     }
 
+    [Theory]
+    [InlineData(0.24f, 0f)]
+    [InlineData(-0.3f, 0.4f)]
+    public void A_set_joins_in_its_own_layout_even_when_a_member_was_pushed_while_loose(float pushX, float pushZ)
+    {
+        using var f = Start(extras: BlockSet("Set", 0f, 14f,
+            LooseBlock("A", -1f, 0f), LooseBlock("B", 0f, 0f), LooseBlock("C", 1f, 0f)));
+        var a = f.Runtime.Scene.Objects.Single(o => o.Name == "A");
+        // As the solver does to a dynamic member bumped by its neighbour.
+        a.Transform.Position += new System.Numerics.Vector3(pushX, 0f, pushZ);
+        a.GetComponent<RigidBody>()!.Position = a.Transform.Position;
+
+        RunUntil(f, 4);
+
+        var b = Block(f, 2).Transform.Position;
+        Assert.Equal(b.X - 1f, Block(f, 1).Transform.Position.X, 3);
+        Assert.Equal(b.Z, Block(f, 1).Transform.Position.Z, 3);
+        Assert.Equal(b.X + 1f, Block(f, 3).Transform.Position.X, 3);
+    }
+
     [Fact]
     public void A_block_touched_by_two_members_in_one_step_joins_once()
     {

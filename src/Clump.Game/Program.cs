@@ -12,4 +12,7 @@ if (options.Help)
     Console.WriteLine(OptionsParser.Usage);
     return 0;
 }
+if (WindowGuard.Applies(options))
+    return WindowGuard.Run(args);
+WindowChild.Enter();
 return new GameHost(options).Run();

@@ -31,8 +31,8 @@ public sealed class RaylibRenderBackend : IRenderBackend, IUiPainter
     /// <exception cref="InvalidOperationException">No window could be opened (no display).</exception>
     public RaylibRenderBackend(int width = 540, int height = 960, string title = "Clump", bool multisample = true)
     {
-        if (!DisplayProbe.CanOpenWindow())
-            throw new InvalidOperationException($"no window could be opened: no X display can be reached (DISPLAY is '{Environment.GetEnvironmentVariable("DISPLAY")}')");
+        if (DisplayProbe.Problem() is { } problem)
+            throw new InvalidOperationException($"no window could be opened: {problem}");
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(multisample ? ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, title);

@@ -89,6 +89,7 @@ public sealed class GameHost
             Console.Error.WriteLine($"clump: {e.Message} (use --headless to play without a window)");
             return 1;
         }
+        WindowChild.MarkOpened();
 
         var language = _options.Language ?? SystemLanguage.Detect();
         using var runtime = new Runtime(new RuntimeOptions(renderer, settings, log, assetRoot)

@@ -7,7 +7,7 @@ public sealed class DisplayFactAttribute : FactAttribute
 {
     public DisplayFactAttribute()
     {
-        if (!DisplayProbe.CanOpenWindow())
-            Skip = $"no display can be reached (DISPLAY is '{Environment.GetEnvironmentVariable("DISPLAY")}'); run under xvfb-run";
+        if (DisplayProbe.Problem() is { } problem)
+            Skip = $"{problem}; run under xvfb-run";
     }
 }

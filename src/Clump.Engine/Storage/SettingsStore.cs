@@ -96,7 +96,8 @@ public sealed class SettingsStore
         {
             var folder = Path.GetDirectoryName(FilePath)!;
             Directory.CreateDirectory(folder);
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None))
+            // Shared for deletion only, so that the file can be renamed while it is still open for the disk wait.
+            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.Delete))
             {
                 stream.Write(SettingsFileFormat.Write(_values));
                 stream.Flush(flushToDisk: false);

@@ -118,11 +118,11 @@ public sealed class GameHost
         if (replay is not null)
             log.Info(replay.Describe(_options.ReplayPath!));
         var recorder = _options.RecordPath is null ? null : InputRecorder.Start(runtime, _options with { Cohort = cohort }, language);
-        runtime.LoadNow(LoadingSceneBuilder.SceneName);
 
         FrameTimes times;
         try
         {
+            runtime.LoadNow(LoadingSceneBuilder.SceneName);
             times = RunLoop(runtime, signals, recorder, replay?.Input);
         }
         catch (Exception e)

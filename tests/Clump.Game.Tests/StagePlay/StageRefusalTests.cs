@@ -43,6 +43,7 @@ public class StageRefusalTests
         { "speed 5000", "mapSpeedList[0]: speed 5000 is outside 1 to 100" },
         { "power 0", "powerList[0]: power 0 is not above 0 and at most 1000" },
         { "power 1e30", "powerList[0]: power 1E+30 is not above 0 and at most 1000" },
+        { "power 1e39", "powerList[0]" },
         { "hole speed -1", "HoleSpeed: -1 is outside 0 to 100" },
         { "goal 0", "BallList[0]: 0 balls; a goal of no balls would be a free clear" },
         { "goal -3", "BallList[0]: -3 balls; a goal of no balls would be a free clear" },
@@ -73,6 +74,7 @@ public class StageRefusalTests
             case "speed 5000": fields["mapSpeedList"] = new JsonArray(5000); break;
             case "power 0": fields["powerList"] = new JsonArray(0); break;
             case "power 1e30": fields["powerList"] = new JsonArray(1e30); break;
+            case "power 1e39": fields["powerList"] = JsonNode.Parse("[1e39]"); break;
             case "hole speed -1": fields["HoleSpeed"] = -1; break;
             case "goal 0": fields["BallList"] = new JsonArray(0); break;
             case "goal -3": fields["BallList"] = new JsonArray(-3); break;

@@ -115,7 +115,7 @@ public sealed partial class GameManager
             goals.Add(goal);
         }
         var lead = playerObject is null ? null : data.Playerobj!.Instantiate(Scene, playerObject.Transform);
-        var oneStar = PublisherService.Cohort == Cohorts.ThreeStar ? data.start1Count : (int?)null;
+        var oneStar = Is3StarGameSystem ? data.start1Count : (int?)null;
         if (CourseCheck.Problem(pieces, goals, lead, data.BallList[LevelIndex], oneStar) is { } wrong)
         {
             foreach (var placed in pieces)

@@ -38,7 +38,7 @@ def one_run(binary, sig, delay_ms, timeout, window):
     folder = tempfile.mkdtemp(prefix="clump-kill-")
     try:
         proc = subprocess.Popen(
-            [binary] + ([] if window else ["--headless"]) + ["--autoplay", "--stage", "1", "--data-dir", folder],
+            [binary] + ([] if window else ["--headless"]) + ["--autoplay", "--verbose", "--stage", "1", "--data-dir", folder],
             stdout=subprocess.PIPE, stderr=subprocess.DEVNULL, text=True, preexec_fn=restore_default_signals)
         cleared = threading.Event()
 

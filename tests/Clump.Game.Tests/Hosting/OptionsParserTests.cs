@@ -54,6 +54,8 @@ public class OptionsParserTests
     [InlineData("--data-dir", "")]
     [InlineData("--data-dir", "   ")]
     [InlineData("--report", "\t")]
+    [InlineData("--record", "")]
+    [InlineData("--replay", " ")]
     public void An_empty_or_blank_path_is_a_bad_value(string option, string path)
     {
         var (o, error) = OptionsParser.Parse(new[] { "--headless", option, path });

@@ -6,7 +6,8 @@ public class ObstacleScenarioTests
 {
     [Theory]
     [InlineData(2, 0, 1)]
-    [InlineData(120, 0, 1)]
+    // Stage 120's sets join at their full laid-out width, so the group meets two obstacles it cannot slip past whole.
+    [InlineData(120, 2, 1)]
     public void The_built_in_player_clears_obstacle_stages_steering_round_the_obstacles_and_over_the_pads(int stage, int mostLost, int leastBoosts)
     {
         using var run = HeadlessRun.Start(new GameOptions { Autoplay = true, Frames = 4200, Stage = stage, Cohort = "LevelingObstacle" });

@@ -1,22 +1,31 @@
 namespace Clump.Game.Hosting;
 
 /// <summary>
-/// Real time the frames took, for the run report: every frame, the frames of the finish stretch (goal line to
-/// judgement), and of every frame the part spent handing the drawing to the graphics driver and presenting it.
+/// Real time the frames took, for the run report: every frame, the frames of each phase of a run (play, the finish
+/// stretch from the goal line to the judgement, the result screens), and of every frame the part spent handing the
+/// drawing to the graphics driver and presenting it.
 /// </summary>
 public sealed class FrameTimes
 {
     private readonly TimeHistogram _all = new();
+    private readonly TimeHistogram _play = new();
     private readonly TimeHistogram _finish = new();
+    private readonly TimeHistogram _result = new();
     private readonly TimeHistogram _submission = new();
     private readonly TimeHistogram _present = new();
 
-    /// <summary>Adds one frame's duration; <paramref name="finishStretch"/> when the run was between the goal line and the judgement.</summary>
-    public void Add(double milliseconds, bool finishStretch = false)
+    /// <summary>Adds one frame's duration, counted also under the <paramref name="phase"/> it showed.</summary>
+    public void Add(double milliseconds, FramePhase phase = FramePhase.Other)
     {
         _all.Add(milliseconds);
-        if (finishStretch)
-            _finish.Add(milliseconds);
+        var part = phase switch
+        {
+            FramePhase.Play => _play,
+            FramePhase.Finish => _finish,
+            FramePhase.Result => _result,
+            _ => null,
+        };
+        part?.Add(milliseconds);
     }
 
     /// <summary>Adds the drawing part of one frame: submission of the draw calls and presenting the picture.</summary>
@@ -38,7 +47,9 @@ public sealed class FrameTimes
             medianMs = Math.Round(_all.Percentile(0.5), 3),
             p95Ms = Math.Round(_all.Percentile(0.95), 3),
             maxMs = Math.Round(_all.MaxMs, 3),
+            play = Part(_play),
             finishStretch = Part(_finish),
+            result = Part(_result),
             drawSubmission = Part(_submission),
             present = Part(_present),
         };

@@ -200,16 +200,13 @@ public sealed class GameHost
                 // A frame that fails is recorded too: the recording of a crash is the bug report.
                 recorder?.Add(dt, runtime, size);
             }
-            times.Add((watch.Elapsed - begin).TotalMilliseconds, InFinishStretch());
+            times.Add((watch.Elapsed - begin).TotalMilliseconds, FramePhases.Of(GameManager.Instance));
             if (!_options.Headless)
                 times.AddDrawing(runtime.Renderer.LastSubmitMilliseconds, runtime.Renderer.LastPresentMilliseconds);
             frames++;
         }
         return times;
     }
-
-    // From the goal line to the judgement the run has stopped and the finish balls roll.
-    private static bool InFinishStretch() => GameManager.Instance is { IsDestroyed: false, State: GameManager.GameState.End };
 
     private static bool SaveScreenshot(IRenderBackend renderer, string path, Log log)
     {

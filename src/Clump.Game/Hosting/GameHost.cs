@@ -72,10 +72,13 @@ public sealed class GameHost
         }
 
         var assetRoot = Path.Combine(AppContext.BaseDirectory, "assets");
-        // Opening the window takes far longer than the warm-up, so it is over before the first stage loads; a
-        // headless run opens no window and has nothing to hide it behind.
+        // Opening the window and the loading screen take longer than the warm-ups, so they are over before the first
+        // stage loads; a headless run opens no window and has nothing to hide them behind.
         if (!_options.Headless)
+        {
             LoaderWarmup.Start(assetRoot);
+            CodeWarmup.Start();
+        }
 
         var scripted = new ScriptedPointer();
         IRenderBackend renderer;

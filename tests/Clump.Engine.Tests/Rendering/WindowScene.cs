@@ -13,8 +13,9 @@ internal static class WindowScene
     /// <summary>Written to standard output once the window is open: a crash after it is not the display refusing.</summary>
     public const string OpenedLine = "window open";
 
-    /// <summary>The sun (50° down, 30° to the right) throws the 2-unit post's shadow over this floor point; its mirror image across the post lies in full sun.</summary>
-    public static readonly Vector3 PostShadow = new(0.62f, 0f, 7.09f);
+    // The sun (50° down, 30° to the right) throws the 2-unit post's shadow over this floor point; its mirror
+    // image across the post lies in full sun.
+    private static readonly Vector3 PostShadow = new(0.62f, 0f, 7.09f);
 
     public static readonly Rgba Sky = new(0.55f, 0.78f, 0.95f);
     private static readonly Rgba Red = new(0.9f, 0.15f, 0.1f);

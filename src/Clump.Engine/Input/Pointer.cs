@@ -39,6 +39,9 @@ public sealed class Pointer
     /// <summary>How many presses there have been; the number of the current (or last) press.</summary>
     public int PressCount { get; private set; }
 
+    /// <summary>Wheel notches turned this frame (positive away from the user); 0 for sources without a wheel.</summary>
+    public float Wheel { get; private set; }
+
     /// <summary>Reads from another source from the next frame on.</summary>
     public void UseSource(IPointerSource source) => _source = source;
 
@@ -52,6 +55,7 @@ public sealed class Pointer
         Pressed = down && !Held;
         Released = !down && Held;
         Held = down;
+        Wheel = _source is IWheelSource wheel ? wheel.ReadWheel() : 0f;
         if (Pressed)
         {
             StepPressed = true;

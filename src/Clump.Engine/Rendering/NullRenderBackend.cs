@@ -63,6 +63,11 @@ public sealed class NullRenderBackend : IRenderBackend, IUiPainter
     }
 
     /// <inheritdoc/>
+    public void SetClip(UiRect? clip)
+    {
+    }
+
+    /// <inheritdoc/>
     public Vector2 MeasureText(string text, float size) =>
         new(TextLayout.MeasureWidth(text, size, ApproximateGlyphMetrics.Instance), TextLayout.CountLines(text) * size);
 

@@ -116,6 +116,17 @@ public sealed class RaylibRenderBackend : IRenderBackend, IUiPainter
     }
 
     /// <inheritdoc/>
+    public void SetClip(UiRect? clip)
+    {
+        if (clip is not { } area)
+        {
+            Raylib.EndScissorMode();
+            return;
+        }
+        Raylib.BeginScissorMode((int)MathF.Floor(area.X), (int)MathF.Floor(area.Y), (int)MathF.Ceiling(area.Width), (int)MathF.Ceiling(area.Height));
+    }
+
+    /// <inheritdoc/>
     public void DrawText(string text, UiRect rect, float size, Rgba colour, TextAlign align, bool wrap) =>
         _gpu?.Text.Draw(text, rect, size, colour, align, wrap);
 

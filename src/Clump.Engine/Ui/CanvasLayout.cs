@@ -41,10 +41,10 @@ internal readonly struct CanvasLayout
         {
             layout = new CanvasLayout(canvas, toCanvas, 1f, Vector2.Zero);
         }
-        layout.Visit(canvas.SceneObject, size, pivot, 1f, true, true);
+        layout.Visit(canvas.SceneObject, size, pivot, 1f, true, true, null);
     }
 
-    private void Visit(SceneObject o, Vector2 parentSize, Vector2 parentPivot, float alpha, bool interactable, bool blocks)
+    private void Visit(SceneObject o, Vector2 parentSize, Vector2 parentPivot, float alpha, bool interactable, bool blocks, UiRect? clip)
     {
         if (!o.ActiveInHierarchy)
             return;
@@ -86,13 +86,16 @@ internal readonly struct CanvasLayout
         {
             if (components[i] is UiElement { IsActiveAndEnabled: true } element)
             {
-                element.LaidOut(surface, alpha, scale, interactable, blocks);
+                element.LaidOut(surface, alpha, scale, interactable, blocks, clip);
                 _canvas.DrawOrder.Add(element);
             }
         }
+        // A scroll view keeps everything beneath it inside its own rectangle; only window pixels can be clipped.
+        if (_canvas.Space == CanvasSpace.Screen && o.GetComponent<ScrollView>() is { IsActiveAndEnabled: true })
+            clip = clip is { } outer ? outer.Intersect(surface) : surface;
         var children = o.Transform.Children;
         for (var i = 0; i < children.Count; i++)
-            Visit(children[i].Owner, size, pivot, alpha, interactable, blocks);
+            Visit(children[i].Owner, size, pivot, alpha, interactable, blocks, clip);
     }
 
     private UiRect SurfaceRect(Matrix4x4 matrix, Vector2 min, Vector2 size)

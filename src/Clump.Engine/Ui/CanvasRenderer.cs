@@ -52,10 +52,22 @@ internal static class CanvasRenderer
 
     private static void Paint(Canvas canvas, IUiPainter painter)
     {
+        UiRect? current = null;
         foreach (var element in canvas.DrawOrder)
         {
-            if (element.LaidOutAlpha > 0f && element.IsActiveAndEnabled)
-                element.Paint(painter, element.LaidOutRect, element.LaidOutAlpha, element.LaidOutScale);
+            if (element.LaidOutAlpha <= 0f || !element.IsActiveAndEnabled)
+                continue;
+            var clip = element.LaidOutClip;
+            if (clip is { } area && !area.Overlaps(element.LaidOutRect))
+                continue;
+            if (clip != current)
+            {
+                painter.SetClip(clip);
+                current = clip;
+            }
+            element.Paint(painter, element.LaidOutRect, element.LaidOutAlpha, element.LaidOutScale);
         }
+        if (current is not null)
+            painter.SetClip(null);
     }
 }

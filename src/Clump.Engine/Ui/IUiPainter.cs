@@ -27,6 +27,9 @@ public interface IUiPainter
     /// </summary>
     void DrawText(string text, UiRect rect, float size, Rgba colour, TextAlign align, bool wrap);
 
+    /// <summary>Keeps the following calls inside <paramref name="clip"/> (window pixels), or lifts the limit when null.</summary>
+    void SetClip(UiRect? clip);
+
     /// <summary>The width and height the text takes on one line at the given line height.</summary>
     Vector2 MeasureText(string text, float size);
 }

@@ -96,6 +96,17 @@ internal static class PointerDispatch
 
     private static void Move(UiSceneState state, UiElement target, Vector2 position)
     {
+        // A press on a control inside a scroll view that travels becomes the scroll view's drag: nothing is clicked.
+        if (!target.TakesDrag && Vector2.Distance(position, state.PressPosition) > target.DragThreshold
+            && ScrollView.Above(target) is { } scroll)
+        {
+            target.PointerReleased(false);
+            state.Pressed = scroll;
+            state.Dragging = true;
+            scroll.Dragged(position - state.PressPosition, position);
+            state.LastPosition = position;
+            return;
+        }
         if (target.TakesDrag)
         {
             if (!state.Dragging)
@@ -133,7 +144,7 @@ internal static class PointerDispatch
             for (var j = order.Count - 1; j >= 0; j--)
             {
                 var element = order[j];
-                if (element.LaidOutBlocks && element.LaidOutAlpha > 0f && element.IsActiveAndEnabled && element.LaidOutRect.Contains(position.X, position.Y))
+                if (element.LaidOutBlocks && element.LaidOutAlpha > 0f && element.IsActiveAndEnabled && element.Shows(position.X, position.Y))
                     return HandlerOf(element, canvas);
             }
         }

@@ -25,6 +25,12 @@ public abstract class UiElement : Component
 
     internal bool LaidOutBlocks { get; private set; }
 
+    /// <summary>The window area a scroll view above the element keeps it in, or null when nothing clips it.</summary>
+    internal UiRect? LaidOutClip { get; private set; }
+
+    /// <summary>Whether a window point lies on the element as laid out, clipping included.</summary>
+    internal bool Shows(float x, float y) => LaidOutRect.Contains(x, y) && (LaidOutClip is not { } clip || clip.Contains(x, y));
+
     /// <summary>True for elements that handle presses themselves; a press on any element goes to the nearest such element on or above it.</summary>
     internal virtual bool IsPointerTarget => false;
 
@@ -41,8 +47,9 @@ public abstract class UiElement : Component
     {
     }
 
-    internal void LaidOut(UiRect rect, float alpha, float scale, bool interactable, bool blocks)
+    internal void LaidOut(UiRect rect, float alpha, float scale, bool interactable, bool blocks, UiRect? clip)
     {
+        LaidOutClip = clip;
         LaidOutRect = rect;
         LaidOutAlpha = alpha;
         LaidOutScale = scale;

@@ -19,6 +19,8 @@ public sealed class RecordingPainter : IUiPainter
     public void DrawText(string text, UiRect rect, float size, Rgba colour, TextAlign align, bool wrap) =>
         Calls.Add($"text '{text}' {R(rect)} size {N(size)} {C(colour)} {align}{(wrap ? " wrap" : "")}");
 
+    public void SetClip(UiRect? clip) => Calls.Add(clip is { } c ? $"clip {R(c)}" : "clip off");
+
     public Vector2 MeasureText(string text, float size) => new(text.Length * size * 0.5f, size);
 
     private static string N(float v) => v.ToString("0.##", CultureInfo.InvariantCulture);

@@ -6,13 +6,22 @@ using Clump.Engine.Ui;
 namespace Clump.Engine.Tests.Ui;
 
 /// <summary>A pointer that can also type: what <see cref="Type"/> queues is read by the next frame.</summary>
-public sealed class ScriptedInput : IPointerSource, ITextInputSource
+public sealed class ScriptedInput : IPointerSource, ITextInputSource, IWheelSource
 {
     private readonly StringBuilder _typed = new();
 
     public Vector2 Position { get; set; }
 
     public bool Down { get; set; }
+
+    public float Wheel { get; set; }
+
+    public float ReadWheel()
+    {
+        var notches = Wheel;
+        Wheel = 0f;
+        return notches;
+    }
 
     public void Type(string text) => _typed.Append(text);
 

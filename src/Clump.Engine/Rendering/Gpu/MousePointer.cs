@@ -10,7 +10,7 @@ namespace Clump.Engine.Rendering.Gpu;
 /// The window's mouse as the pointer (the left button is the finger), with the keyboard's typing for a focused text
 /// field. Characters come from the window's own queue of typed text; the queue of key presses belongs to the controls.
 /// </summary>
-internal sealed class MousePointer : IPointerSource, ITextInputSource
+internal sealed class MousePointer : IPointerSource, ITextInputSource, IWheelSource
 {
     private readonly StringBuilder _typed = new();
 
@@ -30,4 +30,6 @@ internal sealed class MousePointer : IPointerSource, ITextInputSource
             _typed.Append('\u001b');
         return _typed.Length == 0 ? "" : _typed.ToString();
     }
+
+    public float ReadWheel() => Raylib.GetMouseWheelMove();
 }

@@ -16,7 +16,7 @@ using Clump.Services.Social;
 namespace Clump.Game.Hosting;
 
 /// <summary>Sets the engine and the services up from the command line, runs the frame loop and writes what was asked for on exit.</summary>
-public sealed class GameHost
+public sealed partial class GameHost
 {
     private const float HeadlessFrameSeconds = 1f / 60f;
 
@@ -116,7 +116,16 @@ public sealed class GameHost
 
         var journal = new StageJournal();
         var cohort = StartingCohort(dataDir, log);
+        var menuJournal = new MenuJournal();
         RegisterScenes(runtime, log, dataDir, cohort, keepCohort: replay is null, scripted, journal);
+        RegisterMenu(runtime, dataDir, scripted, menuJournal);
+        var first = _options.Scene ?? LoadingSceneBuilder.SceneName;
+        if (!IsRegistered(runtime, first))
+        {
+            Console.Error.WriteLine($"clump: --scene: '{first}' is not a scene of the game");
+            Console.Error.WriteLine(OptionsParser.Usage);
+            return 2;
+        }
         log.Announce($"clump {runtime.App.Version}: language {language}, cohort \"{cohort}\", data in {dataDir}, log in {logPath}");
         if (replay is not null)
             log.Info(replay.Describe(_options.ReplayPath!));
@@ -125,7 +134,7 @@ public sealed class GameHost
         FrameTimes times;
         try
         {
-            runtime.LoadNow(LoadingSceneBuilder.SceneName);
+            runtime.LoadNow(first);
             times = RunLoop(runtime, signals, recorder, replay?.Input);
         }
         catch (Exception e)
@@ -140,7 +149,7 @@ public sealed class GameHost
             exitCode = 1;
         if (_options.ScreenshotPath is { } shot && !SaveScreenshot(renderer, shot, log))
             exitCode = 1;
-        if (_options.ReportPath is { } report && !RunReport.Write(report, runtime, journal, times, log))
+        if (_options.ReportPath is { } report && !RunReport.Write(report, runtime, journal, times, log, menuJournal))
             exitCode = 1;
         return exitCode;
     }
@@ -156,6 +165,7 @@ public sealed class GameHost
             Host = runtime,
             DataFolder = dataDir,
         };
+        _publisher = publisher;
         IGamepadRumble rumble = _options.Headless ? new NoGamepadRumble() : new GamepadRumble();
         var game = new GameSceneBuilder(publisher, new DesktopGameAnalytics(dataDir, log), new DesktopSocialAppEvents(log), new DesktopVibrationBridge(log, rumble));
         runtime.Scenes.Register(LoadingSceneBuilder.SceneName, new LoadingSceneBuilder(publisher).Build);
@@ -169,6 +179,8 @@ public sealed class GameHost
                 new SceneObject(scene, "AutoPlayer").Attach(new AutoPlayer { Pointer = scripted, Quirks = AimQuirks.Draw(_options.Seed, playerDraws) });
             if (_options.OpenTool is { } tool)
                 new SceneObject(scene, "ToolOpener").Attach(new ToolOpener { Tool = tool, Publisher = publisher });
+            if (_options.Autoplay && publisher.Cohort == Cohorts.ThreeStar)
+                new SceneObject(scene, "HomeAfterResult").Attach(new HomeAfterResult { Pointer = scripted });
         });
         runtime.Scenes.Register(MainSceneStandIn.SceneName, MainSceneStandIn.Build);
     }

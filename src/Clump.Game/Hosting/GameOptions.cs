@@ -40,4 +40,6 @@ public sealed record GameOptions
     public int PhysicsThreads { get; init; }
 
     public bool Multisample { get; init; } = true;
+
+    public string? Scene { get; init; }
 }

@@ -30,6 +30,7 @@ public static class OptionsParser
           --physics-threads N  threads of each physics step: 1 the frame's own, 0 the machine's (at most 4)
                                (default 0); every count plays the same
           --msaa on|off        4x multisampled edges in the window (default on; off is cheaper on software GL)
+          --scene NAME         start in this scene (LoadingScene, MainScene, GameScene)
         keys in the window: F1 opens or closes the developer panel, F2 opens the cohort menu
         """;
 
@@ -89,6 +90,7 @@ public static class OptionsParser
                     "--open" => o with { OpenTool = Tool(Value()) },
                     "--physics-threads" => o with { PhysicsThreads = Number(0) },
                     "--msaa" => o with { Multisample = OnOff(name, Value()) },
+                    "--scene" => o with { Scene = Value() },
                     _ => throw new OptionException($"unknown option '{name}'"),
                 };
             }

@@ -11,7 +11,7 @@ public static class RunReport
     private static readonly JsonSerializerOptions Indented = new() { WriteIndented = true, PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
     /// <summary>Writes the report to <paramref name="path"/>; false (and a log line) when it cannot be written.</summary>
-    public static bool Write(string path, Runtime runtime, StageJournal journal, FrameTimes times, Log log)
+    public static bool Write(string path, Runtime runtime, StageJournal journal, FrameTimes times, Log log, MenuJournal? menu = null)
     {
         var last = journal.Records.Count > 0 ? journal.Records[^1] : null;
         var report = new
@@ -29,6 +29,8 @@ public static class RunReport
             language = LanguageTable.LanguageFor(runtime.App.SystemLanguage),
             scene = runtime.Scene?.Name,
             stages = journal.Records,
+            menuStars = menu?.Last,
+            menuVisits = menu?.Visits ?? 0,
             settings = runtime.Settings.Snapshot(),
             log = runtime.Log.Lines,
             frameTimes = times.Summary(),

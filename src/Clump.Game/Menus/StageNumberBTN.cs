@@ -93,8 +93,9 @@ public sealed class StageNumberBTN : Component
     /// <inheritdoc/>
     protected override void OnCreate()
     {
-        stageNumText = SceneObject.GetComponentInChildren<TextMesh>();
-        SceneObject.GetComponentsInChildren(_stars);
+        // Children are woken after their parent, so they are looked for whether or not they are awake yet.
+        stageNumText = SceneObject.GetComponentInChildren<TextMesh>(includeInactive: true);
+        SceneObject.GetComponentsInChildren(_stars, includeInactive: true);
         starsprite = _stars.ToArray();
         _restingStars = Array.ConvertAll(starsprite, s => s.Sprite);
         buttonRenderer = SceneObject.GetComponent<MeshRenderer>();

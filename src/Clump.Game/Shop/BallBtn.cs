@@ -48,14 +48,20 @@ public sealed class BallBtn : Component
                 break;
             case ShopPanelController.ShopButtonState.Possession:
                 if (BGImage is not null)
+                {
                     BGImage.Sprite = ball ? shopdata?.ballPossessionSprite : shopdata?.BGProssessionSprite;
+                    BGImage.Color = Rgba.White;
+                }
                 selectBadgeObject?.SetActive(false);
                 HidePrice();
                 ownedObject?.SetActive(true);
                 break;
             default:
                 if (BGImage is not null)
+                {
                     BGImage.Sprite = ball ? shopdata?.ballSelectSprite : shopdata?.BGSelectSprite;
+                    BGImage.Color = Rgba.White;
+                }
                 selectBadgeObject?.SetActive(true);
                 HidePrice();
                 ownedObject?.SetActive(false);

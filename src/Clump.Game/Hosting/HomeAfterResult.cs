@@ -24,6 +24,9 @@ public sealed class HomeAfterResult : Component
     /// <inheritdoc/>
     protected override void OnFrame()
     {
+        // A press begun on the way out would land in the menu: the pointer stays up until the scene changes.
+        if (_leaving && Pointer is not null)
+            Pointer.Down = false;
         if (_leaving || Pointer is null || GameManager.Instance is not { IsDestroyed: false } game || game.Scene != Scene
             || game.UiManger?.gameresult3StarObject is not { ActiveInHierarchy: true } result)
             return;
@@ -34,6 +37,7 @@ public sealed class HomeAfterResult : Component
         }
         // A result group without a home control: leave for the map as the control would.
         _leaving = true;
+        Pointer.Down = false;
         game.UiManger.blackScreenObject?.SetActive(true);
         Runtime.Scenes.Load(MainSceneBuilder.SceneName);
     }

@@ -28,6 +28,14 @@ public class OptionsParserTests
             o);
     }
 
+    [Fact]
+    public void The_first_scene_can_be_named()
+    {
+        var (o, error) = OptionsParser.Parse(new[] { "--scene", "MainScene" });
+        Assert.Null(error);
+        Assert.Equal("MainScene", o!.Scene);
+    }
+
     [Theory]
     [InlineData("--bogus", "unknown option '--bogus'")]
     [InlineData("--stage", "--stage needs a value")]
@@ -41,6 +49,7 @@ public class OptionsParserTests
     [InlineData("--open shop", "--open: 'shop' is not panel, picker or cohort")]
     [InlineData("--msaa 2x", "--msaa: '2x' is not on or off")]
     [InlineData("--physics-threads -1", "--physics-threads: '-1' is not a whole number of at least 0")]
+    [InlineData("--scene", "--scene needs a value")]
     public void Bad_command_lines_give_one_error_naming_the_option(string line, string expected)
     {
         var (o, error) = OptionsParser.Parse(line.Split(' '));

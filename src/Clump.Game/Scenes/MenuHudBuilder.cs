@@ -44,16 +44,16 @@ internal static class MenuHudBuilder
 
     private static void BuildGems(RectTransform screen, MainMenuManager menu)
     {
-        var pill = PillAt(screen, "Gems", new Vector2(0f, 1f), new Vector2(230f, -120f), new Vector2(360f, 120f));
+        var pill = PillAt(screen, "Gems", new Vector2(0f, 1f), new Vector2(205f, -120f), new Vector2(330f, 120f));
         var icon = UiParts.Place(pill, "GemIcon", new Vector2(0f, 0.5f), new Vector2(70f, 0f), new Vector2(110f, 110f));
         UiParts.Picture(icon, Rgba.White).Sprite = new Sprite("Sprites/Gem");
-        var label = UiParts.Place(pill, "GemCount", new Vector2(0.5f, 0.5f), new Vector2(45f, 0f), new Vector2(230f, 100f));
+        var label = UiParts.Place(pill, "GemCount", new Vector2(0.5f, 0.5f), new Vector2(45f, 0f), new Vector2(210f, 100f));
         menu.gemLabel = UiParts.Text<RichLabel>(label, "0", 68f, Rgba.White);
     }
 
     private static void BuildStars(RectTransform screen, MainMenuManager menu)
     {
-        var pill = PillAt(screen, "Stars", new Vector2(0.5f, 1f), new Vector2(60f, -120f), new Vector2(400f, 120f));
+        var pill = PillAt(screen, "Stars", new Vector2(0.5f, 1f), new Vector2(90f, -120f), new Vector2(400f, 120f));
         var icon = UiParts.Place(pill, "StarIcon", new Vector2(0f, 0.5f), new Vector2(65f, 4f), new Vector2(110f, 110f));
         UiParts.Picture(icon, Rgba.White).Sprite = new Sprite("Sprites/Star");
         var count = UiParts.Place(pill, "StarCount", new Vector2(0.5f, 0.5f), new Vector2(45f, 18f), new Vector2(290f, 64f));

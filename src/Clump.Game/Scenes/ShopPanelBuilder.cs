@@ -67,12 +67,12 @@ internal static class ShopPanelBuilder
     private static void BuildTabs(RectTransform card, ShopPanelController controller, LocalizateData? texts)
     {
         var group = card.SceneObject.AddComponent<ToggleGroup>();
-        controller.skinTabLabel = Tab(card, group, "BallTab", -240f, Upper(texts?.SkinString, "BALL SKIN"), on: true, controller.OnBallTapClick);
-        controller.BGTabLabel = Tab(card, group, "BGTab", 240f, Upper(texts?.BGString, "BACKGROUND"), on: false, controller.OnBGTapClick);
+        controller.skinTabLabel = Tab(card, group, "BallTab", -240f, Caption(texts?.SkinString, "ball skin"), on: true, controller.OnBallTapClick);
+        controller.BGTabLabel = Tab(card, group, "BGTab", 240f, Caption(texts?.BGString, "background"), on: false, controller.OnBGTapClick);
         controller.skinTabLabel.Color = controller.tapselectColor;
     }
 
-    private static string Upper(string? text, string fallback) => string.IsNullOrWhiteSpace(text) ? fallback : text.ToUpperInvariant();
+    private static string Caption(string? text, string fallback) => string.IsNullOrWhiteSpace(text) ? fallback : text;
 
     private static Label Tab(RectTransform card, ToggleGroup group, string name, float x, string caption, bool on, Action<bool> onChange)
     {

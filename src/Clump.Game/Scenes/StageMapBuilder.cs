@@ -70,6 +70,10 @@ internal static class StageMapBuilder
         controller.BGSeaMat = sea;
         // About a fifth of a unit per pixel of a 960-pixel window keeps the buttons under the finger.
         controller.touchvaluez = 0.2f * 960f / Math.Max(scene.Runtime.ScreenHeight, 1);
+        // The camera sees well below the line, so the top section passes round to the bottom early: the ends sit
+        // 1600 apart (five sections of 320 and no less, or a passed section would pass straight back).
+        controller.MapMinZPostion = -720f;
+        controller.MapMaxZPostion = 900f;
         var pieces = new Pieces(
             MapPieces.Disc(ButtonRadius, 2.4f),
             MapPieces.Disc(ButtonRadius + 1.4f, 1.6f),

@@ -64,12 +64,16 @@ public sealed partial class GameManager
             UsePlayerFinishBall();
             LoadRunBoy();
         }
-        if (cohort == Cohorts.SkinSystem)
+        // The 3-star cohort buys its looks in the main menu's shop, so its stages wear them as well.
+        if (cohort is Cohorts.SkinSystem or Cohorts.ThreeStar)
         {
             IsSkinSystem = true;
             BallSkinIndex = SelectedBallSkin();
             if (BallSkinIndex != 1)
                 UsePlayerFinishBall();
+        }
+        if (cohort == Cohorts.SkinSystem)
+        {
             gemcount = 0;
             RandomGemMagnification = GetRandomMag();
         }

@@ -96,12 +96,18 @@ public class StageMapTests
     public void A_section_leaving_the_bottom_joins_the_top_continuing_its_numbers()
     {
         using var menu = MenuFixture.Start(95);
-        menu.Drag(1100f);
-        for (var i = 0; i < 4; i++)
-            menu.Drag(-1100f);
+        for (var i = 0; i < 3; i++)
+            menu.Drag(1100f);
+        var highest = Enumerable.Range(0, 5).Max(s => menu.Buttons(s)[^1].stageNumber);
+        menu.Drag(-1100f);
+        menu.Drag(-1100f);
 
-        var numbers = Enumerable.Range(0, 5).Select(s => menu.Buttons(s)[0].stageNumber).Order().ToArray();
-        Assert.Equal(new[] { 91, 101, 111, 121, 131 }, numbers);
+        var byZ = Enumerable.Range(0, 5).OrderBy(s => menu.Map.mapObjectList[s].Position.Z).ToArray();
+        var firsts = byZ.Select(s => menu.Buttons(s)[0].stageNumber).ToArray();
+        Assert.Equal(highest + 1, firsts[^1]);
+        Assert.Equal(Enumerable.Range(0, 5).Select(i => firsts[0] + 10 * i), firsts);
+        for (var i = 1; i < 5; i++)
+            Assert.Equal(320f, menu.Map.mapObjectList[byZ[i]].Position.Z - menu.Map.mapObjectList[byZ[i - 1]].Position.Z, 2);
         Assert.All(Enumerable.Range(0, 5).SelectMany(menu.Buttons), b => Assert.True(b.SceneObject.ActiveSelf));
     }
 

@@ -11,7 +11,7 @@ public class SkinCohortTests
 
     [Theory]
     [InlineData("", 3, 2, null, null, PlainFinish)]
-    [InlineData(Cohorts.ThreeStar, 3, 2, null, null, PlainFinish)]
+    [InlineData(Cohorts.ThreeStar, 3, 2, "Skin_Ball_3", "BG_2", PlayerFinish)]
     [InlineData(Cohorts.SpeedUp, 5, 4, null, null, PlainFinish)]
     [InlineData(Cohorts.BoySkin, 3, 2, Runner, null, PlayerFinish)]
     [InlineData(Cohorts.SkinSystem, 1, 1, null, null, PlainFinish)]

@@ -9,6 +9,7 @@ var benchmarks = new Dictionary<string, Func<string>>(StringComparer.OrdinalIgno
     ["group-frame"] = GroupFrameBench.Run,
     ["finish-balls"] = FinishBallsBench.Run,
     ["obstacle-section"] = ObstacleSectionBench.Run,
+    ["map-drag"] = MapDragBench.Run,
 };
 
 var wanted = args.Length == 0 || args[0] == "all" ? benchmarks.Keys.ToArray() : args;

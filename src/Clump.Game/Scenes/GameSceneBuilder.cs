@@ -110,6 +110,7 @@ public sealed class GameSceneBuilder
         game.shopdata = Shop ?? DataAssets.LoadShop(scene.Runtime.Assets, scene.Runtime.Log);
         ui.Publisher = _publisher;
         GameFinishBuilder.Build(scene, game, rig);
+        GameShopBuilder.Build(canvas.Rect, game, _publisher);
         PausePanelBuilder.Build(scene);
         new SceneObject(scene, "SoundCues").AddComponent<Sound.GameSoundCues>().game = game;
         GameDevTools.Build(scene, game, ui, _publisher, camera);

@@ -67,6 +67,28 @@ public class StageMapTests
     }
 
     [Fact]
+    public void The_wheel_scrolls_the_map_a_drag_of_sixty_pixels_a_notch_but_not_while_the_shop_is_open()
+    {
+        using var menu = MenuFixture.Start(25);
+        var section = menu.Map.mapObjectList[0];
+        var z = section.Position.Z;
+        var perNotch = 60f * menu.Map.touchvaluez;
+
+        menu.Pointer.Wheel = -3f;
+        menu.Step();
+        Assert.Equal(z + 3f * perNotch, section.Position.Z, 3);
+        menu.Pointer.Wheel = 2f;
+        menu.Step();
+        Assert.Equal(z + perNotch, section.Position.Z, 3);
+
+        menu.Menu.OnSkinClick();
+        menu.Step();
+        menu.Pointer.Wheel = -3f;
+        menu.Step();
+        Assert.Equal(z + perNotch, section.Position.Z, 3);
+    }
+
+    [Fact]
     public void A_section_leaving_the_top_joins_the_bottom_with_the_ten_stages_before()
     {
         using var menu = MenuFixture.Start(95);

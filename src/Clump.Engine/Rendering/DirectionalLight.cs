@@ -12,6 +12,9 @@ public sealed class DirectionalLight : Component
     /// <summary>Brightness multiplier.</summary>
     public float Intensity { get; set; } = 1f;
 
+    /// <summary>Whether the light casts shadows; scenes built far larger than the course turn them off.</summary>
+    public bool CastsShadows { get; set; } = true;
+
     /// <summary>The direction the light travels in, in world space.</summary>
     public Vector3 Direction => Transform.Forward;
 }

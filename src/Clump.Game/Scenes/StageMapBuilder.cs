@@ -114,7 +114,10 @@ internal static class StageMapBuilder
         scene.AmbientLight = new Rgba(0.5f, 0.52f, 0.56f);
         var light = new SceneObject(scene, "Directional Light");
         light.Transform.EulerAngles = new Vector3(55f, -25f, 0f);
-        light.AddComponent<DirectionalLight>().Intensity = 0.6f;
+        // The map is built some ten times the course's size, beyond what the shadow map is made for.
+        var sun = light.AddComponent<DirectionalLight>();
+        sun.Intensity = 0.6f;
+        sun.CastsShadows = false;
     }
 
     private static SceneObject BuildSection(Scene scene, int index, Pieces pieces)

@@ -95,7 +95,10 @@ internal sealed unsafe class SceneDrawer : IDisposable
         var light = scene.FindComponent<DirectionalLight>();
         var sunDirection = light is null ? DefaultSun : SafeNormalise(light.Direction);
         var sunColour = light is null ? new Vector3(DefaultSunIntensity) : ToVector(light.Color) * light.Intensity;
-        DrawShadows(_cameras[0], sunDirection);
+        if (light is { CastsShadows: false })
+            ClearShadows();
+        else
+            DrawShadows(_cameras[0], sunDirection);
         foreach (var camera in _cameras)
         {
             if (camera.ClearsBackground)
@@ -165,6 +168,14 @@ internal sealed unsafe class SceneDrawer : IDisposable
         DrawWorldCanvases(painter);
         Raylib.EndMode3D();
         Rlgl.SetCullFace(CullBack);
+    }
+
+    private void ClearShadows()
+    {
+        if (_shadow is not { } shadow)
+            return;
+        _shader.SetShadow(shadow.ViewProjection, 0f, ShadowSlot, ShadowMap.TexelShare);
+        _instancedShader.SetShadow(shadow.ViewProjection, 0f, ShadowSlot, ShadowMap.TexelShare);
     }
 
     private void DrawShadows(Camera camera, Vector3 sunDirection)

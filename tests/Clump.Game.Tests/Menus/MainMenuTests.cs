@@ -26,6 +26,15 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void Waking_reports_the_app_activation_and_starts_analytics()
+    {
+        using var menu = MenuFixture.Start();
+        Assert.Equal(1, menu.Social.ActivationCount);
+        Assert.Equal(1, menu.Analytics.InitializeCount);
+        Assert.Equal(60, menu.Runtime.App.TargetFrameRate);
+    }
+
+    [Fact]
     public void A_debug_menu_keeps_its_own_frontier_whatever_is_saved()
     {
         using var menu = MenuFixture.Start(6, settings: s => SaveKeys.Stage.Write(s, 40));

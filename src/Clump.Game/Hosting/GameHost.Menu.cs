@@ -1,7 +1,6 @@
 using Clump.Engine.Core;
 using Clump.Engine.Input;
 using Clump.Game.Scenes;
-using Clump.Game.StagePlay;
 using Clump.Services.Analytics;
 using Clump.Services.Publisher;
 using Clump.Services.Social;
@@ -16,7 +15,7 @@ public sealed partial class GameHost
     private void RegisterMenu(Runtime runtime, string dataDir, ScriptedPointer scripted, MenuJournal journal)
     {
         var log = runtime.Log;
-        var publisher = _publisher ?? new DesktopPublisherServices(log, _options.Cohort ?? "", _options.VideoAvailable, Cohorts.All);
+        var publisher = _publisher ?? throw new InvalidOperationException("the game scenes are registered before the menu");
         var menu = new MainSceneBuilder(publisher, new DesktopGameAnalytics(dataDir, log), new DesktopSocialAppEvents(log));
         runtime.Scenes.Register(MainSceneBuilder.SceneName, scene =>
         {

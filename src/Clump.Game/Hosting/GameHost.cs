@@ -182,7 +182,6 @@ public sealed partial class GameHost
             if (_options.Autoplay && publisher.Cohort == Cohorts.ThreeStar)
                 new SceneObject(scene, "HomeAfterResult").Attach(new HomeAfterResult { Pointer = scripted });
         });
-        runtime.Scenes.Register(MainSceneStandIn.SceneName, MainSceneStandIn.Build);
     }
 
     // The cohort on the command line (or in a replayed recording) holds for this run; otherwise the one the cohort

@@ -2,7 +2,6 @@ using System.Numerics;
 using Clump.Engine.Core;
 using Clump.Engine.Input;
 using Clump.Engine.Ui;
-using Clump.Game.Scenes;
 using Clump.Game.StagePlay;
 
 namespace Clump.Game.Hosting;
@@ -16,29 +15,16 @@ public sealed class HomeAfterResult : Component
     /// <summary>Name of the home control in the 3-star result group.</summary>
     public const string HomeName = "Home";
 
-    private bool _leaving;
-
     /// <summary>The pointer the built-in player moves.</summary>
     public ScriptedPointer? Pointer { get; set; }
 
     /// <inheritdoc/>
     protected override void OnFrame()
     {
-        // A press begun on the way out would land in the menu: the pointer stays up until the scene changes.
-        if (_leaving && Pointer is not null)
-            Pointer.Down = false;
-        if (_leaving || Pointer is null || GameManager.Instance is not { IsDestroyed: false } game || game.Scene != Scene
+        if (Pointer is null || GameManager.Instance is not { IsDestroyed: false } game || game.Scene != Scene
             || game.UiManger?.gameresult3StarObject is not { ActiveInHierarchy: true } result)
             return;
         if (result.Find(HomeName)?.GetComponent<RectTransform>() is { ScreenRect: { Width: > 0f, Height: > 0f } rect })
-        {
             Pointer.Position = new Vector2(rect.X + rect.Width / 2f, rect.Y + rect.Height / 2f);
-            return;
-        }
-        // A result group without a home control: leave for the map as the control would.
-        _leaving = true;
-        Pointer.Down = false;
-        game.UiManger.blackScreenObject?.SetActive(true);
-        Runtime.Scenes.Load(MainSceneBuilder.SceneName);
     }
 }

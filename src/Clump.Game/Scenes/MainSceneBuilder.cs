@@ -17,8 +17,6 @@ public sealed class MainSceneBuilder
     /// <summary>The scene's registered name.</summary>
     public const string SceneName = "MainScene";
 
-    private const string TextsPath = "LanguageData/EN";
-
     private readonly IPublisherServices _publisher;
     private readonly IGameAnalytics _analytics;
     private readonly ISocialAppEvents _social;
@@ -49,7 +47,7 @@ public sealed class MainSceneBuilder
         menu.Publisher = _publisher;
         menu.GameAnalytics = _analytics;
         menu.SocialAppEvents = _social;
-        menu.localData = LoadTexts(scene);
+        menu.localData = LanguageAsset.Load(scene.Runtime, scene.Runtime.App.SystemLanguage);
 
         var colours = DataAssets.LoadThemes(assets, log);
         var map = StageMapBuilder.Build(scene, menu, colours);
@@ -60,16 +58,5 @@ public sealed class MainSceneBuilder
         map.blockingPanels.Add(shop.shopPopup!.SceneObject);
         MenuHudBuilder.BuildCover(screen, menu);
         manager.SetActive(true);
-    }
-
-    private static LocalizateData? LoadTexts(Scene scene)
-    {
-        var assets = scene.Runtime.Assets;
-        if (!assets.Exists(TextsPath))
-        {
-            scene.Runtime.Log.Warning($"{TextsPath}: not found; the menu keeps its built-in texts");
-            return null;
-        }
-        return assets.TryLoad<LocalizateData>(TextsPath, out var texts) ? texts : null;
     }
 }

@@ -108,7 +108,7 @@ public sealed class ShopBuyPopup : Component
     /// <summary>Announces ball skin <paramref name="_index"/>, unlocked at random; no gems change.</summary>
     public void RandomBuyComplete(int _index, Sprite iconsprite)
     {
-        var texts = GameManager.Instance is { IsDestroyed: false } ? UIManager.Instance?.localData
+        var texts = GameManager.Instance is { IsDestroyed: false } ? UIManager.Instance?.localizationController?.localData
             : MainMenuManager.Instance is { IsDestroyed: false } menu ? menu.localData : null;
         if (texts is not null && BuyCompleteLabel is not null)
             BuyCompleteLabel.Text = texts.UnlockedString;

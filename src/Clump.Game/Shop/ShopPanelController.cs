@@ -144,7 +144,7 @@ public sealed partial class ShopPanelController : Component
         BGselectIndex = SaveKeys.BGSelect.Read(Runtime.Settings);
         FirstLook(ShopBuyPopup.ShopType.Ball);
         FirstLook(ShopBuyPopup.ShopType.BG);
-        if (Game is not null && UIManager.Instance?.localData is { } gameTexts)
+        if (Game is not null && UIManager.Instance?.localizationController?.localData is { } gameTexts)
         {
             SetText(RandomSkinLabel, gameTexts.RandomSkinString);
             SetText(skinTabLabel, gameTexts.SkinString);
@@ -160,7 +160,7 @@ public sealed partial class ShopPanelController : Component
 
     private static MainMenuManager? Menu => MainMenuManager.Instance is { IsDestroyed: false } menu ? menu : null;
 
-    private LocalizateData? SceneTexts => Game is not null ? UIManager.Instance?.localData : Menu?.localData;
+    private LocalizateData? SceneTexts => Game is not null ? UIManager.Instance?.localizationController?.localData : Menu?.localData;
 
     private void OnItemClick(ShopBuyPopup.ShopType type, string index)
     {

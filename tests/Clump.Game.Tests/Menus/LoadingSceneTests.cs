@@ -21,7 +21,7 @@ public class LoadingSceneTests
             Runtime = new Runtime(new RuntimeOptions(new NullRenderBackend(), SettingsStore.InMemory(log), log, ShippedAssets.Root) { Language = language });
             Runtime.Scenes.Register(LoadingSceneBuilder.SceneName, new LoadingSceneBuilder(Publisher).Build);
             Runtime.Scenes.Register(GameSceneBuilder.SceneName, _ => { });
-            Runtime.Scenes.Register(MainSceneStandIn.SceneName, _ => { });
+            Runtime.Scenes.Register(MainSceneBuilder.SceneName, _ => { });
             Runtime.LoadNow(LoadingSceneBuilder.SceneName);
             Loading = Runtime.Scene.FindComponent<LoadingScene>()!;
         }

@@ -1,4 +1,5 @@
 using Clump.Engine.Core;
+using Clump.Engine.Rendering;
 using Clump.Game.Data;
 using Clump.Game.Menus;
 using Clump.Services.Analytics;
@@ -57,6 +58,9 @@ public sealed class MainSceneBuilder
         map.blockingPanels.Add(shop.SceneObject);
         map.blockingPanels.Add(shop.shopPopup!.SceneObject);
         MenuHudBuilder.BuildCover(screen, menu);
+        var tools = DevToolsBuilder.Build(scene, _publisher, scene.FindComponent<Camera>(), menu.OpenDevPanel, menu.GemRefresh);
+        menu.m_DevPanelObject = tools.Panel.SceneObject;
+        map.blockingPanels.Add(tools.Panel.SceneObject);
         manager.SetActive(true);
     }
 }

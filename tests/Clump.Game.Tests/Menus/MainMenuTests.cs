@@ -35,6 +35,19 @@ public class MainMenuTests
     }
 
     [Fact]
+    public void The_developer_control_opens_the_developer_panel_and_the_map_then_ignores_the_pointer()
+    {
+        using var menu = MenuFixture.Start(25);
+        menu.Menu.OpenDevPanel();
+        menu.Step();
+        Assert.True(menu.Menu.m_DevPanelObject!.ActiveSelf);
+        var z = menu.Map.mapObjectList[0].Position.Z;
+        menu.Pointer.Wheel = -3f;
+        menu.Step();
+        Assert.Equal(z, menu.Map.mapObjectList[0].Position.Z);
+    }
+
+    [Fact]
     public void A_debug_menu_keeps_its_own_frontier_whatever_is_saved()
     {
         using var menu = MenuFixture.Start(6, settings: s => SaveKeys.Stage.Write(s, 40));

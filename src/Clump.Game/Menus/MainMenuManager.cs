@@ -140,7 +140,7 @@ public sealed partial class MainMenuManager : Component
         IsVibration = SaveKeys.Vibration.Read(Runtime.Settings) == 1;
         vibrate?.SetIsOn(IsVibration, notify: false);
         if (!isDebug)
-            StageNum = FrontierFromSaved();
+            StageNum = SaveKeys.Stage.Read(Runtime.Settings);
     }
 
     /// <inheritdoc/>
@@ -163,14 +163,4 @@ public sealed partial class MainMenuManager : Component
 
     /// <inheritdoc/>
     protected override void OnQuit() => DeveloperKeys.ClearOnQuit(Runtime.Settings, Runtime.Log);
-
-    // A damaged frontier below 1 would number the map from nothing: start at stage 1.
-    private int FrontierFromSaved()
-    {
-        var stage = SaveKeys.Stage.Read(Runtime.Settings);
-        if (stage >= 1)
-            return stage;
-        Runtime.Log.Warning($"\"Stage\" holds {stage}; the map starts at stage 1");
-        return 1;
-    }
 }

@@ -56,11 +56,12 @@ public class MainMenuTests
     }
 
     [Fact]
-    public void A_saved_frontier_below_one_starts_the_map_at_stage_one_with_one_log_line()
+    public void A_saved_frontier_below_one_starts_the_map_at_stage_one()
     {
-        using var menu = MenuFixture.Start(null, settings: s => SaveKeys.Stage.Write(s, -3));
+        using var menu = MenuFixture.Start(null, settings: s => s.SetInt("Stage", -3));
         Assert.Equal(1, menu.Menu.StageNum);
-        Assert.Single(menu.Log.Lines, l => l.Contains("\"Stage\" holds -3", StringComparison.Ordinal));
+        Assert.Equal(1, menu.Button(1).stageNumber);
+        Assert.Equal(1, menu.Map.MinLineStageNum);
     }
 
     [Fact]

@@ -135,7 +135,7 @@ public sealed partial class GameHost
         try
         {
             runtime.LoadNow(first);
-            times = RunLoop(runtime, signals, recorder, replay?.Input);
+            times = RunLoop(runtime, signals, recorder, replay?.Input, journal);
         }
         catch (Exception e)
         {
@@ -188,13 +188,14 @@ public sealed partial class GameHost
     // menu kept last time.
     private string StartingCohort(string dataDir, Log log) => _options.Cohort ?? new CohortFile(dataDir, log).Read() ?? "";
 
-    private FrameTimes RunLoop(Runtime runtime, ExitSignals signals, InputRecorder? recorder, ReplayInput? replay)
+    private FrameTimes RunLoop(Runtime runtime, ExitSignals signals, InputRecorder? recorder, ReplayInput? replay, StageJournal journal)
     {
         var times = new FrameTimes();
         var watch = Stopwatch.StartNew();
         var last = watch.Elapsed;
         var frames = 0;
-        while (!runtime.App.QuitRequested && !runtime.Renderer.CloseRequested && !signals.Requested && (_options.Frames is null || frames < _options.Frames))
+        while (!runtime.App.QuitRequested && !runtime.Renderer.CloseRequested && !signals.Requested && (_options.Frames is null || frames < _options.Frames)
+            && (_options.StopAfter is null || journal.JudgedCount < _options.StopAfter))
         {
             var begin = watch.Elapsed;
             // A stalled window (dragged, minimised) must not feed the game one huge step.

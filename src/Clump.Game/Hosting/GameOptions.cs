@@ -42,4 +42,7 @@ public sealed record GameOptions
     public bool Multisample { get; init; } = true;
 
     public string? Scene { get; init; }
+
+    /// <summary>Stop once this many stages have been judged (cleared or lost).</summary>
+    public int? StopAfter { get; init; }
 }

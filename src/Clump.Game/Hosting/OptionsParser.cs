@@ -32,6 +32,7 @@ public static class OptionsParser
           --msaa on|off        4x multisampled edges in the window (default on; off is cheaper on software GL)
           --scene NAME         start in this scene (LoadingScene, MainScene, GameScene)
         keys in the window: F1 opens or closes the developer panel, F2 opens the cohort menu
+          --stop-after N       stop once N stages have been judged
         """;
 
     /// <summary>The options, or the error text when the command line is wrong.</summary>
@@ -91,6 +92,7 @@ public static class OptionsParser
                     "--physics-threads" => o with { PhysicsThreads = Number(0) },
                     "--msaa" => o with { Multisample = OnOff(name, Value()) },
                     "--scene" => o with { Scene = Value() },
+                    "--stop-after" => o with { StopAfter = Number(1) },
                     _ => throw new OptionException($"unknown option '{name}'"),
                 };
             }

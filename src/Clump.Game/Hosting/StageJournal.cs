@@ -8,6 +8,9 @@ public sealed class StageJournal
     /// <summary>Every stage attempt seen so far.</summary>
     public IReadOnlyList<StageRecord> Records => _records;
 
+    /// <summary>How many of the attempts have been judged, cleared or lost.</summary>
+    public int JudgedCount => _records.Count(r => r.Cleared is not null);
+
     /// <summary>Adds the record of a new attempt and returns it for updating.</summary>
     public StageRecord Begin(string stagePath, int realStageNum)
     {

@@ -32,5 +32,8 @@ public sealed class StageJournalWriter : Component
         _record.Stars = game.EarnedStars;
         _record.BlocksLostToObstacles = game.BlocksLostToObstacles;
         _record.BoostsTaken = game.BoostsTaken;
+        _record.BallsAtGoal = game.BallsFiredAtGoal;
+        if (_record.Cleared is null)
+            _record.Seconds += Runtime.Clock.UnscaledDeltaTime;
     }
 }

@@ -27,4 +27,10 @@ public sealed class StageRecord
     public int BlocksLostToObstacles { get; set; }
 
     public int BoostsTaken { get; set; }
+
+    /// <summary>Balls the group turned into at the goal line.</summary>
+    public int BallsAtGoal { get; set; }
+
+    /// <summary>Game seconds from the attempt's first frame to its judgement (or to the end of the run), unscaled.</summary>
+    public float Seconds { get; set; }
 }

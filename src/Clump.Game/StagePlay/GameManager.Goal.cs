@@ -15,6 +15,9 @@ public sealed partial class GameManager
     private bool _reportedNoBall;
     private bool _reportedNoGemBall;
 
+    /// <summary>Balls the group turned into at the goal line; 0 before it.</summary>
+    public int BallsFiredAtGoal { get; private set; }
+
     /// <summary>Effect shown at the group's centre when it turns into balls.</summary>
     public SceneObject? Fx_BallChangeObject;
 
@@ -52,6 +55,7 @@ public sealed partial class GameManager
                 fired += TurnIntoBalls(member, velocity);
         }
         _goalMembers.Clear();
+        BallsFiredAtGoal = fired;
         _goalCountTexts.Prepare(goalBlockcount + fired, goalCount);
         if (MainMoveObject is { } rig)
             StartRoutine(CameraShake(rig.Transform.LocalPosition, 0.4f, 0.2f, true, 30f), nameof(CameraShake));

@@ -14,6 +14,7 @@ public class OptionsParserTests
             "--frames", "300", "--autoplay", "--seed", "-4", "--report", "r.json", "--screenshot", "s.png", "--video", "off",
             "--record", "run.clumprec", "--verbose",
             "--physics-threads", "3", "--msaa", "off",
+            "--stop-after", "2",
         });
 
         Assert.Null(error);
@@ -24,6 +25,7 @@ public class OptionsParserTests
                 Autoplay = true, Seed = -4, ReportPath = "r.json", ScreenshotPath = "s.png", VideoAvailable = false,
                 RecordPath = "run.clumprec", Verbose = true,
                 PhysicsThreads = 3, Multisample = false,
+                StopAfter = 2,
             },
             o);
     }
@@ -50,6 +52,7 @@ public class OptionsParserTests
     [InlineData("--msaa 2x", "--msaa: '2x' is not on or off")]
     [InlineData("--physics-threads -1", "--physics-threads: '-1' is not a whole number of at least 0")]
     [InlineData("--scene", "--scene needs a value")]
+    [InlineData("--stop-after 0", "--stop-after: '0' is not a whole number of at least 1")]
     public void Bad_command_lines_give_one_error_naming_the_option(string line, string expected)
     {
         var (o, error) = OptionsParser.Parse(line.Split(' '));

@@ -1,0 +1,31 @@
+using Clump.LevelCheck;
+using Clump.LevelCheck.Options;
+using Spectre.Console;
+
+var (options, error) = OptionsReader.Read(args);
+if (options is null)
+{
+    Console.Error.WriteLine($"levelcheck: {error}");
+    Console.Error.WriteLine(OptionsReader.Usage);
+    return LevelCheckApp.BadStart;
+}
+if (options.Help)
+{
+    Console.WriteLine(OptionsReader.Usage);
+    return 0;
+}
+using var cancel = new CancellationTokenSource();
+Console.CancelKeyPress += (_, e) =>
+{
+    e.Cancel = true;
+    cancel.Cancel();
+};
+try
+{
+    return await LevelCheckApp.RunAsync(options, AnsiConsole.Console, cancel.Token);
+}
+catch (OperationCanceledException)
+{
+    Console.Error.WriteLine("levelcheck: stopped");
+    return LevelCheckApp.BadStart;
+}

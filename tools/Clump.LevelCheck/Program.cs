@@ -14,6 +14,9 @@ if (options.Help)
     Console.WriteLine(OptionsReader.Usage);
     return 0;
 }
+// A log has no width of its own; the summary table needs room for its columns.
+if (Console.IsOutputRedirected)
+    AnsiConsole.Profile.Width = 160;
 using var cancel = new CancellationTokenSource();
 Console.CancelKeyPress += (_, e) =>
 {

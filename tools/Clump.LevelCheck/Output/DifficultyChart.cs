@@ -42,6 +42,11 @@ public static class DifficultyChart
             margin.LineWidth = 1.5f;
             margin.MarkerSize = 4;
             margin.LegendText = "margin (balls at the goal − goal count)";
+            var inHole = plot.Add.Scatter(numbers, played.Select(r => (double)(r.Play.InHole - r.Play.Goal)).ToArray());
+            inHole.Color = Colors.SeaGreen;
+            inHole.LineWidth = 1f;
+            inHole.MarkerSize = 3;
+            inHole.LegendText = "in the hole − goal count";
         }
 
         var failed = played.Where(r => !r.Cleared).ToList();

@@ -100,7 +100,9 @@ public sealed class GameProcess
                     last = errors.Count > 0 ? ": " + errors.Last() : "";
                 return PlayResult.Failure($"the game exited with code {process.ExitCode} and wrote no report{last}");
             }
-            return ReportReader.Read(await File.ReadAllTextAsync(report, CancellationToken.None), stage.Path);
+            var result = ReportReader.Read(await File.ReadAllTextAsync(report, CancellationToken.None), stage.Path);
+            // Notes name asset files from the game's folder, so that the same stages read the same wherever the game is.
+            return result with { Note = result.Note.Replace(GameFolder + Path.DirectorySeparatorChar, "", StringComparison.Ordinal) };
         }
         finally
         {
@@ -114,6 +116,8 @@ public sealed class GameProcess
             }
         }
     }
+
+    private string GameFolder => Path.GetDirectoryName(Path.GetFullPath(_gamePath))!;
 
     // The dotnet host that runs this tool runs the game too; outside a dotnet command, the one on the path.
     private static string DotnetHost() => Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") is { Length: > 0 } host ? host : "dotnet";

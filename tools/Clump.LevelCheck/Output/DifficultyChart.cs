@@ -4,8 +4,9 @@ using ScottPlot;
 namespace Clump.LevelCheck.Output;
 
 /// <summary>
-/// The difficulty curve of one family as a PNG: the margin of every stage played, the blocks obstacles knocked
-/// off (when the game reports them), the zero line a stage must stay above, and the stages not cleared in red.
+/// The difficulty curve of one family as a PNG: the margin of every stage played and its balls in the hole over
+/// the goal, the blocks obstacles knocked off (when the game reports them), the zero line the hole count must
+/// reach, and the stages not cleared in red.
 /// </summary>
 public static class DifficultyChart
 {
@@ -23,7 +24,7 @@ public static class DifficultyChart
         var played = tally.Rows.Where(r => r.Play.Outcome is Outcome.Cleared or Outcome.Lost or Outcome.Undecided).ToList();
         var numbers = played.Select(r => (double)r.Stage.Number).ToArray();
 
-        var losses = played.Where(r => r.Play.Lost is not null).ToList();
+        var losses = played.Where(r => r.Play.Lost > 0).ToList();
         if (losses.Count > 0)
         {
             var bars = plot.Add.Bars(losses.Select(r => (double)r.Stage.Number).ToArray(), losses.Select(r => (double)r.Play.Lost!.Value).ToArray());
@@ -52,7 +53,8 @@ public static class DifficultyChart
         var failed = played.Where(r => !r.Cleared).ToList();
         if (failed.Count > 0)
         {
-            var marks = plot.Add.Markers(failed.Select(r => (double)r.Stage.Number).ToArray(), failed.Select(r => (double)r.Margin).ToArray(), MarkerShape.FilledCircle, 9, Colors.Crimson);
+            // Marked on the hole line: a stage is lost where that line falls below zero.
+            var marks = plot.Add.Markers(failed.Select(r => (double)r.Stage.Number).ToArray(), failed.Select(r => (double)(r.Play.InHole - r.Play.Goal)).ToArray(), MarkerShape.FilledCircle, 9, Colors.Crimson);
             marks.LegendText = "not cleared";
         }
 

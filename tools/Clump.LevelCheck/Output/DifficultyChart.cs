@@ -61,7 +61,7 @@ public static class DifficultyChart
         plot.Title($"{tally.Family}: {tally.Cleared} of {tally.Stages} cleared ({tally.ClearRate:F1} %)");
         plot.XLabel("stage");
         plot.YLabel("balls / blocks");
-        plot.Axes.SetLimitsX(0, Math.Max(1, tally.Rows.Max(r => r.Stage.Number)) + 1);
+        plot.Axes.SetLimitsX(tally.Rows.Min(r => r.Stage.Number) - 1, tally.Rows.Max(r => r.Stage.Number) + 1);
         plot.ShowLegend(Alignment.UpperLeft);
         plot.SavePng(file, Width, Height);
     }

@@ -15,7 +15,7 @@ public sealed class GameProcess
     private static readonly TimeSpan WallLimit = TimeSpan.FromMinutes(10);
 
     // Frames the loading scene may take before the stage's first frame.
-    private const int LoadingFrames = 600;
+    private const int LoadingFrames = 120;
 
     private readonly string _gamePath;
     private readonly int _seed;

@@ -14,14 +14,16 @@ public class LevelCheckRunTests : IClassFixture<LevelCheckRun>
     private List<string> Row(int stage) => TableText.CsvRows(_run.Output(ResultFolder.CsvFile)).Single(r => r[1] == stage.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     [Fact]
-    public void A_stage_whose_goal_is_above_the_blocks_on_its_course_is_lost_and_named_in_a_failing_exit()
+    public void A_stage_whose_goal_is_above_the_blocks_on_its_course_is_named_in_a_failing_exit()
     {
         var row = Row(2);
 
-        Assert.Equal(["Default", "2", LevelCheckRun.UnclearablePath, "lost", "999"], row.Take(5));
+        // The game refuses such a stage as it loads, naming the goal's field, so it is never played.
+        Assert.Equal(["Default", "2", LevelCheckRun.UnclearablePath, "damaged"], row.Take(4));
+        Assert.StartsWith("BallList: a goal of 999 balls, but the blocks on the course make only ", row[^1]);
         Assert.Equal(1, _run.ExitCode);
-        Assert.Contains("levelcheck: 2 stage(s) cannot be cleared: Default 2 (lost), Default 3 (damaged)", _run.Console);
-        Assert.Contains("- Default 2 (StageData/StageData_2): lost, ", _run.Output(ResultFolder.IndexFile));
+        Assert.Contains("levelcheck: 2 stage(s) cannot be cleared: Default 2 (damaged), Default 3 (damaged)", _run.Console);
+        Assert.Contains("- Default 2 (StageData/StageData_2): damaged: BallList: a goal of 999 balls", _run.Output(ResultFolder.IndexFile));
     }
 
     [Fact]
@@ -31,7 +33,7 @@ public class LevelCheckRunTests : IClassFixture<LevelCheckRun>
 
         Assert.Equal("damaged", row[3]);
         Assert.Equal("assets/StageData/StageData_3.json: mapSpeedList[0]: expected a whole number", row[^1]);
-        Assert.Equal(["cleared", "lost", "damaged"], TableText.CsvRows(_run.Output(ResultFolder.CsvFile)).Select(r => r[3]));
+        Assert.Equal(["cleared", "damaged", "damaged"], TableText.CsvRows(_run.Output(ResultFolder.CsvFile)).Select(r => r[3]));
     }
 
     [Fact]

@@ -22,6 +22,7 @@ internal static class GameHudBuilder
         GameStartScreenBuilder.Build(screen, ui, game, texts);
         GameTopBarBuilder.Build(screen, ui, game);
         BuildBanners(screen, ui, cohort);
+        BuildFinishCount(screen);
         GameReviveBuilder.Build(screen, ui, texts);
         GameResultBuilder.Build(scene, screen, ui, texts, cohort);
         BuildDeveloperReadouts(screen, ui, game);
@@ -30,6 +31,19 @@ internal static class GameHudBuilder
         UiParts.Picture(black, Rgba.Black);
         ui.blackScreenObject = black.SceneObject;
         return (canvas, ui);
+    }
+
+    private static void BuildFinishCount(RectTransform screen)
+    {
+        var panel = UiParts.Place(screen, "FinishCount", new Vector2(0.5f, 1f), new Vector2(0f, -330f), new Vector2(700f, 200f), active: false);
+        var text = UiParts.Text<Label>(panel, "", 170f, Rgba.White);
+        text.ShadowColor = HudStyle.Shadow;
+        text.OutlineColor = HudStyle.Rim;
+        // On the canvas, which stays on while the panel comes and goes.
+        var count = screen.SceneObject.AddComponent<FinishCount>();
+        count.panel = panel.SceneObject;
+        count.label = text;
+        count.reachedColor = HudStyle.Gold;
     }
 
     private static void BuildBanners(RectTransform screen, UIManager ui, string cohort)

@@ -27,6 +27,7 @@ public sealed class AutoPlayer : Component
     private const float LineUpDistance = 12f;
 
     private readonly List<Renderer> _renderers = new();
+    private readonly List<(float X, int Balls)> _members = new();
     private readonly HazardAvoider _avoider = new();
     private Phase _phase = Phase.Tap;
     private bool _leaves;
@@ -104,7 +105,7 @@ public sealed class AutoPlayer : Component
         var goalZ = input.GoalScript?.Transform.Position.Z ?? float.MaxValue;
         var liningUp = goalZ - front < LineUpDistance;
         var aim = liningUp ? null : ChooseTargetX(front, centreX, halfWidth, forward, goalZ);
-        var targetX = Math.Clamp(aim + Quirks.Offset ?? HoleX(game, front, forward, goalZ), -limit, limit);
+        var targetX = Math.Clamp(aim + Quirks.Offset ?? HoleX(game, front, forward, goalZ) + LineUpOffset(game, centreX), -limit, limit);
         targetX = _avoider.Steer(game, Scene, targetX, centreX, halfWidth, front, back, limit, liningUp);
         // The game steers every block to where it stood when the finger went down (or the group last changed)
         // plus the finger's travel since; aim the finger so that the group's centre lands on the target.
@@ -119,6 +120,22 @@ public sealed class AutoPlayer : Component
             max = MathF.Max(max, p.X);
         }
         Pointer.Position = new Vector2(input.firstTouchPosition.X + (targetX - (min + max) / 2f) / input.touchvalue, Pointer.Position.Y);
+    }
+
+    // Where the group's middle should stand from the hole's so that the stretch with the most balls rolls over it.
+    private float LineUpOffset(GameManager game, float centreX)
+    {
+        if (game.UiManger?.resultPanel is not { centerHoletrans: { } hole } strip)
+            return 0f;
+        _members.Clear();
+        foreach (var r in _renderers)
+        {
+            var o = r.SceneObject;
+            var balls = o.GetComponent<Player>()?.FinishBallCount ?? o.GetComponent<Block>()?.FinishBallCount ?? 0;
+            if (balls > 0)
+                _members.Add((r.Bounds.Center.X, balls));
+        }
+        return FinishLineUp.Offset(_members, centreX, hole.LocalScale.X * strip.holewidth / 2f);
     }
 
     // The hole's x; a sliding hole is aimed where it will be while the balls arrive, the front ones first: the

@@ -51,20 +51,24 @@ public sealed class HazardAvoider
                 continue;
             if (bomb is not null && ploughing)
                 continue;
-            Block(o, bomb, halfWidth, front, back, forward);
+            Block(o, bomb, halfWidth, front, back, forward, liningUp);
         }
         if (_blocked.Count == 0)
             return wanted;
         return Choose(wanted, centreX, limit);
     }
 
-    private void Block(SceneObject o, BombBlock? bomb, float halfWidth, float front, float back, float forward)
+    private void Block(SceneObject o, BombBlock? bomb, float halfWidth, float front, float back, float forward, bool liningUp)
     {
         if (o.GetComponent<Renderer>() is not { } renderer)
             return;
         var bounds = renderer.Bounds;
         var extents = bounds.Extents;
         var centre = bounds.Center;
+        // Lining up with the hole is worth a block or two off the tail: an obstacle the front has passed no longer
+        // holds the group where it is.
+        if (liningUp && centre.Z + extents.Z < front)
+            return;
         // From the moment the group's front meets the obstacle until its back has passed it.
         var arrive = (centre.Z - extents.Z - front) / forward;
         var leave = (centre.Z + extents.Z - back) / forward;

@@ -18,4 +18,15 @@ public class ObstacleScenarioTests
         Assert.InRange(record.GetProperty("blocksLostToObstacles").GetInt32(), 0, mostLost);
         Assert.True(record.GetProperty("boostsTaken").GetInt32() >= leastBoosts);
     }
+
+    [Theory]
+    [InlineData(80, "speedup")]
+    [InlineData(103, "SkinSystem")]
+    public void At_the_goal_the_player_lines_up_with_the_hole_even_when_an_obstacle_it_has_passed_may_clip_the_tail(int stage, string cohort)
+    {
+        using var run = HeadlessRun.Start(new GameOptions { Autoplay = true, Frames = 4200, Stage = stage, Cohort = cohort, StopAfter = 1 });
+
+        var record = run.Root.GetProperty("stages")[0];
+        Assert.True(record.GetProperty("cleared").GetBoolean(), record.ToString());
+    }
 }

@@ -20,6 +20,8 @@ public sealed partial class GameHost
 {
     private const float HeadlessFrameSeconds = 1f / 60f;
 
+    // The keys and stick of --autoplay random, which its players press.
+    private readonly ScriptedControls _randomControls = new();
     private GameOptions _options;
 
     public GameHost(GameOptions options)
@@ -112,6 +114,8 @@ public sealed partial class GameHost
         else if (_options.Autoplay)
         {
             runtime.Pointer.UseSource(scripted);
+            if (_options.RandomInput)
+                runtime.Controls.UseSource(_randomControls);
         }
 
         var journal = new StageJournal();
@@ -174,7 +178,7 @@ public sealed partial class GameHost
             game.Build(scene);
             new SceneObject(scene, "StageJournal").Attach(new StageJournalWriter { Journal = journal });
             if (_options.Autoplay && _options.RandomInput)
-                new SceneObject(scene, "RandomInputPlayer").Attach(new RandomInputPlayer { Pointer = scripted, Draws = playerDraws });
+                new SceneObject(scene, "RandomInputPlayer").Attach(new RandomInputPlayer { Pointer = scripted, Controls = _randomControls, Draws = playerDraws });
             else if (_options.Autoplay)
                 new SceneObject(scene, "AutoPlayer").Attach(new AutoPlayer { Pointer = scripted, Quirks = AimQuirks.Draw(_options.Seed, playerDraws) });
             if (_options.OpenTool is { } tool)

@@ -199,9 +199,10 @@ internal sealed unsafe class SceneDrawer : IDisposable
             if (renderer is MeshRenderer { Mesh: { } mesh } m && m.SharedMaterial.Lit && !IsSeeThrough(m.SharedMaterial))
             {
                 var world = m.Transform.LocalToWorld;
-                // A ball's shadow is a soft disc in a coarse map: the middle sphere casts the same one.
-                if (Radius(mesh, world) <= LargestCaster && Visible(mesh, world, frustum))
-                    DrawCaster(SphereDetail.For(mesh, SphereDetail.LowBelow), world);
+                // Balls cast none: hundreds of them roll at the finish, and their small soft discs in a coarse map cost
+                // the shadow pass most of its time there for next to nothing on screen.
+                if (!ReferenceEquals(mesh, Mesh.Sphere) && Radius(mesh, world) <= LargestCaster && Visible(mesh, world, frustum))
+                    DrawCaster(mesh, world);
             }
             else if (renderer is SkinnedMeshRenderer s && !IsSeeThrough(s.SharedMaterial))
             {

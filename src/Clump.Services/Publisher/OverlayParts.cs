@@ -2,6 +2,7 @@ using System.Numerics;
 using Clump.Engine.Core;
 using Clump.Engine.Rendering;
 using Clump.Engine.Ui;
+using Clump.Services.Layout;
 
 namespace Clump.Services.Publisher;
 
@@ -19,22 +20,10 @@ internal static class OverlayParts
         return canvas.Rect;
     }
 
-    public static RectTransform Place(RectTransform parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
-    {
-        var rect = parent.CreateChild(name);
-        rect.SetAnchors(anchor, anchor);
-        rect.SizeDelta = size;
-        rect.AnchoredPosition = position;
-        return rect;
-    }
+    public static RectTransform Place(RectTransform parent, string name, Vector2 anchor, Vector2 position, Vector2 size) =>
+        PanelParts.Place(parent, name, anchor, position, size);
 
-    public static RectTransform Fill(RectTransform parent, string name)
-    {
-        var rect = parent.CreateChild(name);
-        rect.SetAnchors(Vector2.Zero, Vector2.One);
-        rect.SizeDelta = Vector2.Zero;
-        return rect;
-    }
+    public static RectTransform Fill(RectTransform parent, string name) => PanelParts.Fill(parent, name);
 
     public static Image Picture(RectTransform rect, Rgba colour, string? sprite = null)
     {

@@ -130,7 +130,7 @@ public sealed partial class GameHost
             Console.Error.WriteLine(OptionsParser.Usage);
             return 2;
         }
-        log.Announce($"clump {runtime.App.Version}: language {language}, cohort \"{cohort}\", data in {dataDir}, log in {logPath}");
+        log.Announce($"clump {runtime.App.Version}: language {Menus.LanguageTable.LanguageFor(language)}, cohort \"{cohort}\", data in {dataDir}, log in {logPath}");
         if (replay is not null)
             log.Info(replay.Describe(_options.ReplayPath!));
         var recorder = _options.RecordPath is null ? null : InputRecorder.Start(runtime, _options with { Cohort = cohort }, language);

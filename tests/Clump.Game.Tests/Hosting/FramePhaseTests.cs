@@ -5,14 +5,16 @@ namespace Clump.Game.Tests.Hosting;
 
 public class FramePhaseTests
 {
-    [Fact]
-    public void A_run_goes_from_the_start_screen_through_play_and_the_finish_to_the_result()
+    [Theory]
+    [InlineData(5)]
+    [InlineData(2)]
+    public void A_run_goes_from_the_start_screen_through_play_and_the_finish_to_the_result_cleared_or_lost(int goalIn)
     {
         using var f = GameFixture.Start(FinishStage.Write(goal: 5));
         Assert.Equal(FramePhase.Other, FramePhases.Of(f.Game));
         f.Tap();
         Assert.Equal(FramePhase.Play, FramePhases.Of(f.Game));
-        for (var i = 0; i < 5; i++)
+        for (var i = 0; i < goalIn; i++)
             f.Game.GoalInBallFunc();
         f.Game.MoveOnOff = false;
         f.Step();

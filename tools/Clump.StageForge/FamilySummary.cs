@@ -31,6 +31,6 @@ public sealed class FamilySummary
             $"{Key,-17} {_stages.Count,3} stages  goal {_stages.Min(s => s.Tuning.GoalCount)}–{_stages.Max(s => s.Tuning.GoalCount)}  "
             + $"speed {_stages.Min(s => s.Tuning.Speed)}–{_stages.Max(s => s.Tuning.Speed)}  "
             + $"blocks {_stages.Min(s => s.Blocks)}–{_stages.Max(s => s.Blocks)}  objects {_stages.Min(s => s.Objects)}–{_stages.Max(s => s.Objects)}  "
-            + $"hazards {_stages.Min(s => s.Hazards)}–{_stages.Max(s => s.Hazards)}  balls/goal ≥ {ratio:F2}  largest {Largest!.Bytes.Length / 1024.0:F1} KiB ({Largest.Path})");
+            + $"hazards {_stages.Min(s => s.Hazards)}–{_stages.Max(s => s.Hazards)}  width at goal {_stages.Min(s => s.Walk.Width):F0}–{_stages.Max(s => s.Walk.Width):F0} (mean across {_stages.Min(s => s.Walk.MeanWidth):F1}–{_stages.Max(s => s.Walk.MeanWidth):F1})  balls/goal ≥ {ratio:F2}  largest {Largest!.Bytes.Length / 1024.0:F1} KiB ({Largest.Path})");
     }
 }

@@ -33,6 +33,7 @@ public sealed class StageJournalWriter : Component
         _record.BlocksLostToObstacles = game.BlocksLostToObstacles;
         _record.BoostsTaken = game.BoostsTaken;
         _record.BallsAtGoal = game.BallsFiredAtGoal;
+        _record.WidthAtGoal = game.GroupWidthAtGoal;
         if (_record.Cleared is null)
             _record.Seconds += Runtime.Clock.UnscaledDeltaTime;
     }

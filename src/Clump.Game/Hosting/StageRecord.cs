@@ -31,6 +31,9 @@ public sealed class StageRecord
     /// <summary>Balls the group turned into at the goal line.</summary>
     public int BallsAtGoal { get; set; }
 
+    /// <summary>How wide the group stood across the course at the goal line, in block widths.</summary>
+    public float WidthAtGoal { get; set; }
+
     /// <summary>Game seconds from the attempt's first frame to its judgement (or to the end of the run), unscaled.</summary>
     public float Seconds { get; set; }
 }

@@ -39,6 +39,7 @@ public sealed partial class GameManager
             return;
         _goalMembers.Clear();
         CollectActive(playerObject.Transform, _goalMembers);
+        MeasureGoalWidth(_goalMembers);
         var centre = Inputcontroller?.GetPlayerCenterPosition() ?? playerObject.Transform.Position;
         Runtime.Log.Info("Center : " + centre);
         if (Fx_BallChangeObject is { } change)

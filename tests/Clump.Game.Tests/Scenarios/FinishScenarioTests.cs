@@ -19,6 +19,8 @@ public class FinishScenarioTests
             Assert.Equal(i + 1, stage.GetProperty("realStageNum").GetInt32());
             Assert.True(stage.GetProperty("cleared").ValueKind == JsonValueKind.True, $"stage {i + 1} was not cleared: {stage}");
             Assert.True(stage.GetProperty("goalInCount").GetInt32() >= stage.GetProperty("goalCount").GetInt32(), stage.ToString());
+            // Rows, packs and sets across the course make the group a clump, not a single-file column.
+            Assert.True(stage.GetProperty("widthAtGoal").GetSingle() >= 4f, $"stage {i + 1} reached the goal as a column: {stage}");
         }
         Assert.True(run.Root.GetProperty("settings").GetProperty("Stage").GetInt32() > 20);
     }

@@ -2,6 +2,7 @@ using Clump.StageForge;
 using Clump.StageForge.Checks;
 using Clump.StageForge.Hazards;
 using Clump.StageForge.Layout;
+using Clump.StageForge.Randomness;
 using Clump.StageForge.Tuning;
 
 namespace Clump.Game.Tests.StageForge;
@@ -83,5 +84,81 @@ public class StageForgeTests
         Assert.Equal([HazardKind.Post, HazardKind.Pad], kept.Select(h => h.Kind));
         Assert.Equal(1, kept[0].Width);
         Assert.True(HazardBudget.Fits(40, HazardBudget.WorstLoss(kept, plan), 25));
+    }
+
+    [Fact]
+    public void Every_family_trades_trails_for_rows_clusters_and_sets_as_its_stages_rise()
+    {
+        foreach (var family in Families.All())
+        {
+            var first = TuningRules.For(family, 1);
+            var last = TuningRules.For(family, family.Count);
+            static double Share(SectionMix m, double w) => w / (m.Trail + m.SetRow + m.Scatter + m.Gauntlet + m.Row + m.Cluster);
+
+            Assert.True(first.Mix.Row > first.Mix.Trail && first.Mix.Cluster > 0, family.Key);
+            Assert.True(Share(last.Mix, last.Mix.Trail) < Share(first.Mix, first.Mix.Trail), family.Key);
+            Assert.True(Share(last.Mix, last.Mix.Cluster) > Share(first.Mix, first.Mix.Cluster), family.Key);
+            Assert.True(last.Layout.RowWidth > first.Layout.RowWidth && last.Layout.ClusterWidth > first.Layout.ClusterWidth, family.Key);
+        }
+    }
+
+    [Theory]
+    [InlineData(0.0)]
+    [InlineData(0.5)]
+    [InlineData(1.0)]
+    public void Rows_and_clusters_stand_as_whole_sets_across_the_course_with_free_lanes_between_the_packs(double d)
+    {
+        var tuning = TuningRules.For(Families.All()[0], 60) with { Difficulty = d, Layout = LayoutCurve.For(Families.All()[0].Traits.Mix, d) };
+        var rng = new Pcg32(7, 11);
+        var dice = new BlockDice(tuning, rng);
+
+        var rows = new RowBuilder().Build(new SectionRequest(40, 30, 30, tuning, rng, dice));
+        var packs = new ClusterBuilder().Build(new SectionRequest(40, 30, 30, tuning, rng, dice));
+
+        Assert.All(rows.Sets.Concat(packs.Sets), s => Assert.True(s.Grouped && s.Blocks.Count >= 2));
+        Assert.All(rows.Sets, s => Assert.Single(s.Blocks.Select(b => b.Cell.Z).Distinct()));
+        Assert.Contains(rows.Sets, s => s.Blocks.Count == tuning.Layout.RowWidth);
+        foreach (var band in packs.Sets.GroupBy(s => s.Blocks.Max(b => b.Cell.Z)))
+        {
+            var spans = band.Select(s => (Left: s.Blocks.Min(b => b.Cell.X), Right: s.Blocks.Max(b => b.Cell.X))).OrderBy(p => p.Left).ToList();
+            Assert.All(spans, p => Assert.InRange(p.Right - p.Left + 1, 2, tuning.Layout.ClusterWidth));
+            Assert.All(spans.Zip(spans.Skip(1)), p => Assert.True(p.Second.Left - p.First.Right > 2, $"packs at {p.First} and {p.Second} leave no free lanes"));
+        }
+        var all = rows.Sets.Concat(packs.Sets).SelectMany(s => s.Blocks).ToList();
+        Assert.All(all, b => Assert.InRange(b.Cell.X, CourseGeometry.LaneMin, CourseGeometry.LaneMax));
+    }
+
+    [Fact]
+    public void The_line_walk_grows_as_wide_as_the_rows_it_meets_and_stays_one_lane_on_a_trail()
+    {
+        static CoursePlan Course(params BlockSet[] sets) => new(160, [new Section(30, 80, sets)]);
+        static BlockSet Row(int z, int left, int width) =>
+            new(Enumerable.Range(left, width).Select(x => new LooseBlock(new Cell(x, z), BlockKind.Normal, 1)).ToArray(), Grouped: true);
+        var trail = new BlockSet(Enumerable.Range(0, 20).Select(i => new LooseBlock(new Cell(0, 30 + i * 3), BlockKind.Normal, 1)).ToArray(), Grouped: false);
+
+        var column = LineReach.Walk(Course(trail), 12);
+        var clump = LineReach.Walk(Course(Row(40, -3, 7), Row(60, -2, 5), Row(80, -4, 9)), 12);
+
+        Assert.Equal((20, 1.0), (column.Balls, column.Width));
+        Assert.InRange(column.MeanWidth, 0.3, 1.0);
+        Assert.False(WidthChecks.Wide(column, 0));
+        Assert.Equal(21, clump.Balls);
+        Assert.True(clump.Width >= 9, $"the group is {clump.Width} wide after a row of 9");
+        Assert.True(WidthChecks.Wide(clump, 1));
+        Assert.Throws<CheckException>(() => WidthChecks.Verify("StageData/StageData_1", TuningRules.For(Families.All()[0], 1), column));
+    }
+
+    [Fact]
+    public void Only_the_stretch_of_the_group_as_wide_as_the_hole_counts_towards_the_goal()
+    {
+        // Nine lanes of two balls each, one lane of six at the far left.
+        var columns = Enumerable.Range(0, 9).Select(x => ((double)x, 2)).Append((-5.0, 6)).ToList();
+        var walk = new LineWalk(24, 11, 15, 3, columns);
+
+        Assert.Equal(10, walk.BallsWithin(5));
+        Assert.Equal(6, walk.BallsWithin(2.5));
+        Assert.Equal(24, walk.BallsWithin(double.PositiveInfinity));
+        Assert.Equal(5, LineReach.GoalCap(walk, holeMoves: false, holeWidth: 5));
+        Assert.Equal(13, LineReach.GoalCap(walk, holeMoves: false));
     }
 }

@@ -4,10 +4,12 @@ using static Clump.StageForge.Layout.CourseGeometry;
 namespace Clump.StageForge.Checks;
 
 /// <summary>
-/// The finish balls one steering line gathers: a group that slides sideways at a person's steady pace (10 units
-/// per second) while the course runs at the stage's speed, always heading for the most worthwhile block it can
-/// still reach, growing as sets join. The goal may ask only a share of that, so a stage whose blocks lie at
-/// opposite walls does not pretend that all of them can be had.
+/// The group one steering line builds: a group that slides sideways at a person's steady pace (10 units per
+/// second) while the course runs at the stage's speed, always heading for the most worthwhile block it can still
+/// reach, and for the hole's middle when none is in reach, as the built-in player does. A block joins where it
+/// touches any block of the group, a prearranged set joins whole, and single blocks that touch one another join
+/// together, so the walk knows the group's shape as well as its balls. The goal may ask only a share of the
+/// balls, so a stage whose blocks lie at opposite walls does not pretend that all of them can be had.
 /// </summary>
 public static class LineReach
 {
@@ -20,69 +22,84 @@ public static class LineReach
     private const double SidewaysSpeed = 10;
     private const double LookAhead = 30;
     private const double Step = 0.02;
+    private const double WallMargin = 0.3;
 
     /// <summary>The highest goal a stage with this layout, speed and hole may ask for.</summary>
-    public static int GoalCap(CoursePlan plan, int speed, bool holeMoves, int? gateZ = null) =>
-        (int)Math.Floor((holeMoves ? SlidingShare : Share) * Reach(plan, speed, gateZ));
+    public static int GoalCap(CoursePlan plan, int speed, bool holeMoves, int? gateZ = null, double holeWidth = double.PositiveInfinity) =>
+        GoalCap(Walk(plan, speed, gateZ), holeMoves, holeWidth);
+
+    /// <summary>
+    /// The highest goal the group of <paramref name="walk"/> allows: a share of the balls of its best stretch as
+    /// wide as the hole, since the group rolls straight on and only that stretch's balls fall in.
+    /// </summary>
+    public static int GoalCap(LineWalk walk, bool holeMoves, double holeWidth = double.PositiveInfinity) =>
+        (int)Math.Floor((holeMoves ? SlidingShare : Share) * walk.BallsWithin(holeWidth));
 
     /// <summary>Finish balls gathered along the greedy line; past a speed gate at <paramref name="gateZ"/> the course runs twice as fast.</summary>
-    public static int Reach(CoursePlan plan, int speed, int? gateZ = null)
+    public static int Reach(CoursePlan plan, int speed, int? gateZ = null) => Walk(plan, speed, gateZ).Balls;
+
+    /// <summary>The group the greedy line has at the last block row; past a speed gate at <paramref name="gateZ"/> the course runs twice as fast.</summary>
+    public static LineWalk Walk(CoursePlan plan, int speed, int? gateZ = null)
     {
-        var sets = plan.Sections.SelectMany(s => s.Sets).ToList();
-        var blocks = sets.SelectMany((set, i) => set.Blocks.Select(b => (Block: b, Set: i))).ToList();
-        var taken = new bool[sets.Count];
-        var gone = new bool[blocks.Count];
+        var pieces = JoinPieces.Of(plan);
+        var blocks = pieces.Blocks;
+        var joined = new bool[pieces.Count];
+        var group = new GroupShape();
         var x = 0.0;
-        var half = 0.5;
         var balls = 0;
+        var first = 0;
         var end = plan.GoalZ - GoalClearance + 1;
         for (var z = (double)GroupStartZ; z <= end; z += Speed(speed, gateZ, z) * Step)
         {
             var forward = Speed(speed, gateZ, z);
-            var front = z + half;
-            double? target = null;
-            var best = double.MinValue;
-            for (var i = 0; i < blocks.Count; i++)
+            while (first < blocks.Count && (joined[blocks[first].Piece] || blocks[first].Cell.Z < z + group.Back - 1.5))
+                first++;
+            for (var i = first; i < blocks.Count && blocks[i].Cell.Z <= z + group.Front + 1; i++)
             {
-                var (block, set) = blocks[i];
-                if (gone[i] || taken[set])
+                var (cell, piece, _) = blocks[i];
+                if (joined[piece] || !group.Touches(cell.X - x, cell.Z - z, out var pushZ))
                     continue;
-                var ahead = block.Cell.Z - front;
-                if (ahead < -1)
-                {
-                    gone[i] = true;
-                    continue;
-                }
-                var sideways = Math.Max(0, Math.Abs(block.Cell.X - x) - half + 0.5);
-                if (ahead <= 0.5 && sideways <= 0.5)
-                {
-                    // A set is gathered whole; a single block of a trail alone.
-                    if (sets[set].Grouped)
-                        taken[set] = true;
-                    else
-                        gone[i] = true;
-                    balls += sets[set].Grouped ? sets[set].Balls : block.Balls;
-                    half = Math.Max(half, Math.Min(4, (sets[set].Blocks.Max(b => b.Cell.X) - sets[set].Blocks.Min(b => b.Cell.X) + 1) / 2.0));
-                    continue;
-                }
-                if (ahead > LookAhead || sideways > Math.Max(ahead, 0) / forward * SidewaysSpeed + 0.5)
-                    continue;
-                var score = (sets[set].Grouped ? sets[set].Balls : block.Balls) * 10 - ahead - sideways * 0.5;
-                if (score > best)
-                {
-                    best = score;
-                    target = block.Cell.X;
-                }
+                joined[piece] = true;
+                foreach (var member in pieces.Members(piece))
+                    group.Add(member.Cell.X - x, member.Cell.Z - z + pushZ, member.Balls);
+                balls += pieces.Balls(piece);
             }
-            if (target is { } t)
+            var centre = x + group.Middle;
+            var half = group.Width / 2;
+            var target = Target(blocks, joined, first, z + group.Front, centre, half, forward) ?? 0.0;
+            var limit = Math.Max(0, WallInner - half - WallMargin);
+            var most = SidewaysSpeed * Step;
+            var aim = Math.Clamp(target, -limit, limit);
+            x += Math.Clamp(aim - centre, -most, most);
+        }
+        return new LineWalk(balls, group.Count, group.Width, group.Length, group.Columns());
+    }
+
+    // The x to make for, weighed as the built-in player weighs it: a set's block brings the whole set, a single
+    // block its own balls; null when no block ahead can be reached in time.
+    private static double? Target(IReadOnlyList<JoinPieces.Placed> blocks, bool[] joined, int first, double front, double centre, double half, double forward)
+    {
+        double? target = null;
+        var best = double.MinValue;
+        for (var i = first; i < blocks.Count; i++)
+        {
+            var (cell, piece, worth) = blocks[i];
+            var ahead = cell.Z - front;
+            if (ahead > LookAhead)
+                break;
+            if (joined[piece] || ahead < -0.5)
+                continue;
+            var sideways = Math.Max(0, Math.Abs(cell.X - centre) - half + 0.5);
+            if (sideways > Math.Max(ahead, 0) / forward * SidewaysSpeed + 0.5)
+                continue;
+            var score = worth * 10 - ahead - sideways * 0.5;
+            if (score > best)
             {
-                var limit = WallInner - half - 0.3;
-                var goal = Math.Clamp(t, -limit, limit);
-                var most = SidewaysSpeed * Step;
-                x += Math.Clamp(goal - x, -most, most);
+                best = score;
+                target = cell.X;
             }
         }
-        return balls;
+        return target;
     }
 
     private static double Speed(int speed, int? gateZ, double z) => gateZ is { } g && z >= g ? 2.0 * speed : speed;

@@ -51,9 +51,10 @@ public sealed class CoursePlanner
         var remaining = tuning.TargetBalls;
         while (remaining > 0)
         {
-            var ask = Math.Min(remaining, sectionBalls);
-            // The first section is always a trail, so every stage opens by teaching the steering.
-            var builder = sections.Count == 0 ? _builders.First(b => b.Kind == SectionKind.Trail) : Choose(tuning, ask, rng);
+            // The first section is always a short trail, so every stage opens by teaching the steering.
+            var opening = sections.Count == 0;
+            var ask = Math.Min(remaining, opening ? Math.Min(sectionBalls, LayoutCurve.OpeningTrailBalls) : sectionBalls);
+            var builder = opening ? _builders.First(b => b.Kind == SectionKind.Trail) : Choose(tuning, ask, rng);
             var section = builder.Build(new SectionRequest(0, ask, MaxSectionDepth, tuning, rng, dice));
             if (section.Balls <= 0)
                 throw new PlanException($"a {builder.Kind} section asked for {ask} balls holds none (stage {tuning.Stage})");
@@ -101,6 +102,8 @@ public sealed class CoursePlanner
         SectionKind.SetRow => mix.SetRow,
         SectionKind.Scatter => mix.Scatter,
         SectionKind.Gauntlet => mix.Gauntlet,
+        SectionKind.Row => mix.Row,
+        SectionKind.Cluster => mix.Cluster,
         _ => 0,
     };
 }

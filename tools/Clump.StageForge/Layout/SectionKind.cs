@@ -14,4 +14,10 @@ public enum SectionKind
 
     /// <summary>Rows of small sets with open corridors between them, staggered like a slalom.</summary>
     Gauntlet,
+
+    /// <summary>Rows of single blocks side by side across the course: they join together and widen the group.</summary>
+    Row,
+
+    /// <summary>Small packs of single blocks side by side with free lanes between: pick one, it widens the group.</summary>
+    Cluster,
 }

@@ -14,8 +14,11 @@ public sealed class StageBuilder
     // The least goal a stage asks for, however little one line can gather.
     private const int MinGoal = 5;
 
+    // Layouts tried before a stage whose group stays narrow fails the run.
+    private const int LayoutAttempts = 8;
+
     private readonly ulong _seed;
-    private readonly CoursePlanner _planner = new([new TrailBuilder(), new SetRowBuilder(), new ScatterBuilder(), new GauntletBuilder()]);
+    private readonly CoursePlanner _planner = new([new TrailBuilder(), new SetRowBuilder(), new ScatterBuilder(), new GauntletBuilder(), new RowBuilder(), new ClusterBuilder()]);
 
     /// <summary>A builder for the run seeded with <paramref name="seed"/>.</summary>
     public StageBuilder(ulong seed)
@@ -29,29 +32,38 @@ public sealed class StageBuilder
     {
         var path = family.PathOf(stage);
         var tuning = TuningRules.For(family, stage);
-        CoursePlan plan;
-        try
-        {
-            plan = _planner.Plan(tuning, StageSeed.For(_seed, family.Key, stage));
-        }
-        catch (PlanException e)
-        {
-            throw new CheckException(path, e.Message);
-        }
         var curve = HazardCurve.For(tuning, family.Traits.Hazards);
-        var placed = HazardPlacer.Place(plan, tuning, curve, StageSeed.For(_seed, family.Key + "/hazards", stage));
-        var balls = plan.Sections.Sum(s => s.Balls);
-        var hazards = HazardBudget.Trim(placed, plan, balls, tuning.GoalCount);
-        // The goal asks no more than one steering line can gather; blocks and hazards stay as they are.
-        var gate = hazards.FirstOrDefault(h => h.Kind == HazardKind.Gate)?.Z;
-        var cap = Math.Max(MinGoal, LineReach.GoalCap(plan, tuning.Speed, tuning.HoleMoves, gate));
+        var rng = StageSeed.For(_seed, family.Key, stage);
+        // A layout whose steering line stays a narrow column is laid out again, from the same stream drawn on.
+        CoursePlan plan;
+        List<Hazard> hazards;
+        LineWalk walk;
+        var attempt = 0;
+        do
+        {
+            try
+            {
+                plan = _planner.Plan(tuning, rng);
+            }
+            catch (PlanException e)
+            {
+                throw new CheckException(path, e.Message);
+            }
+            var placed = HazardPlacer.Place(plan, tuning, curve, StageSeed.For(_seed, family.Key + "/hazards", stage));
+            hazards = HazardBudget.Trim(placed, plan, plan.Sections.Sum(s => s.Balls), tuning.GoalCount);
+            walk = LineReach.Walk(plan, tuning.Speed, hazards.FirstOrDefault(h => h.Kind == HazardKind.Gate)?.Z);
+        }
+        while (!WidthChecks.Wide(walk, tuning.Difficulty) && ++attempt < LayoutAttempts);
+        // The goal asks no more than one steering line can bring over the hole; blocks and hazards stay as they are.
+        var cap = Math.Max(MinGoal, LineReach.GoalCap(walk, tuning.HoleMoves, tuning.HoleScale * CourseGeometry.HoleUnitWidth));
         if (cap < tuning.GoalCount)
             tuning = TuningRules.WithGoal(tuning, cap);
         var piece = PieceAssembler.Assemble(plan, tuning, hazards);
         StageChecks.Verify(path, tuning, piece);
         HazardChecks.Verify(path, tuning, plan, hazards);
+        WidthChecks.Verify(path, tuning, walk);
         var bytes = AssetWriter.DataAsset(Schema.StageDataType, StageAsset.Fields(tuning, piece));
         var blocks = piece.SelfAndDescendants().Count(n => n.Tag == Schema.TagBlock);
-        return new GeneratedStage(path, bytes, tuning, piece.SelfAndDescendants().Count(), blocks, StageChecks.CollectableBalls(piece), hazards.Count);
+        return new GeneratedStage(path, bytes, tuning, piece.SelfAndDescendants().Count(), blocks, StageChecks.CollectableBalls(piece), hazards.Count, walk);
     }
 }

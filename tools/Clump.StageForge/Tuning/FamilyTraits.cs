@@ -24,7 +24,7 @@ public sealed record FamilyTraits
     /// <summary>Finish balls one course section aims for at difficulty 0 and 1; smaller means more, denser sections.</summary>
     public required (int Easy, int Hard) SectionBalls { get; init; }
 
-    /// <summary>Relative weights of trail, set-row, scatter and gauntlet sections.</summary>
+    /// <summary>Base weights of trail, set-row, scatter, gauntlet, row and cluster sections; the layout curve moves them with difficulty.</summary>
     public required SectionMix Mix { get; init; }
 
     /// <summary>From which stage each hazard kind appears, and how densely hazards stand.</summary>

@@ -65,4 +65,7 @@ public sealed record StageTuning
 
     /// <summary>Relative weights of the section kinds.</summary>
     public required SectionMix Mix { get; init; }
+
+    /// <summary>Sizes of the rows and clusters, and the mix they were weighed into.</summary>
+    public required LayoutCurve Layout { get; init; }
 }

@@ -21,6 +21,7 @@ public static class TuningRules
         var goal = Math.Max(5, (int)Math.Round(Lerp(t.Goal.Easy, t.Goal.Hard, d)));
         var target = (int)Math.Ceiling(goal * Lerp(EasyBallRatio, HardBallRatio, d));
         var moves = d >= t.HoleMove.From && stage % t.HoleMove.Every == 0;
+        var layout = LayoutCurve.For(t.Mix, d);
         return new StageTuning
         {
             Stage = stage,
@@ -44,7 +45,8 @@ public static class TuningRules
             MaxSetsPerRow = 1 + (int)Math.Round(2 * d),
             BonusShare = d < 0.3 ? 0.0 : Lerp(0.0, 0.08, d),
             GemShare = t.GemShare > 0 ? t.GemShare + 0.06 * d : 0.0,
-            Mix = t.Mix,
+            Mix = layout.Mix,
+            Layout = layout,
         };
     }
 

@@ -160,5 +160,8 @@ public class StageForgeTests
         Assert.Equal(24, walk.BallsWithin(double.PositiveInfinity));
         Assert.Equal(5, LineReach.GoalCap(walk, holeMoves: false, holeWidth: 5));
         Assert.Equal(13, LineReach.GoalCap(walk, holeMoves: false));
+        // Hazards the player steers around take the share down, but never by more than a tenth.
+        Assert.Equal(12, LineReach.GoalCap(walk, holeMoves: false, hazards: 10));
+        Assert.Equal(10, LineReach.GoalCap(walk, holeMoves: false, hazards: 40));
     }
 }

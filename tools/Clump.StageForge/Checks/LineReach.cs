@@ -19,6 +19,12 @@ public static class LineReach
     /// <summary>Share of the reach a goal may ask for when the hole slides.</summary>
     public const double SlidingShare = 0.45;
 
+    /// <summary>Share of the reach each hazard on the course takes off.</summary>
+    public const double HazardShare = 0.005;
+
+    /// <summary>The most the hazards take off the share.</summary>
+    public const double MaxHazardCut = 0.1;
+
     private const double SidewaysSpeed = 10;
     private const double LookAhead = 30;
     private const double Step = 0.02;
@@ -30,10 +36,12 @@ public static class LineReach
 
     /// <summary>
     /// The highest goal the group of <paramref name="walk"/> allows: a share of the balls of its best stretch as
-    /// wide as the hole, since the group rolls straight on and only that stretch's balls fall in.
+    /// wide as the hole, since the group rolls straight on and only that stretch's balls fall in. Each of
+    /// <paramref name="hazards"/> the player steers around takes it off the line for a moment, so the share
+    /// drops by <see cref="HazardShare"/> for each, to at most <see cref="MaxHazardCut"/> less.
     /// </summary>
-    public static int GoalCap(LineWalk walk, bool holeMoves, double holeWidth = double.PositiveInfinity) =>
-        (int)Math.Floor((holeMoves ? SlidingShare : Share) * walk.BallsWithin(holeWidth));
+    public static int GoalCap(LineWalk walk, bool holeMoves, double holeWidth = double.PositiveInfinity, int hazards = 0) =>
+        (int)Math.Floor(((holeMoves ? SlidingShare : Share) - Math.Min(MaxHazardCut, HazardShare * hazards)) * walk.BallsWithin(holeWidth));
 
     /// <summary>Finish balls gathered along the greedy line; past a speed gate at <paramref name="gateZ"/> the course runs twice as fast.</summary>
     public static int Reach(CoursePlan plan, int speed, int? gateZ = null) => Walk(plan, speed, gateZ).Balls;

@@ -54,8 +54,8 @@ public sealed class StageBuilder
             walk = LineReach.Walk(plan, tuning.Speed, hazards.FirstOrDefault(h => h.Kind == HazardKind.Gate)?.Z);
         }
         while (!WidthChecks.Wide(walk, tuning.Difficulty) && ++attempt < LayoutAttempts);
-        // The goal asks no more than one steering line can bring over the hole; blocks and hazards stay as they are.
-        var cap = Math.Max(MinGoal, LineReach.GoalCap(walk, tuning.HoleMoves, tuning.HoleScale * CourseGeometry.HoleUnitWidth));
+        // The goal asks no more than one steering line can bring over the hole past its hazards; blocks and hazards stay as they are.
+        var cap = Math.Max(MinGoal, LineReach.GoalCap(walk, tuning.HoleMoves, tuning.HoleScale * CourseGeometry.HoleUnitWidth, hazards.Count));
         if (cap < tuning.GoalCount)
             tuning = TuningRules.WithGoal(tuning, cap);
         var piece = PieceAssembler.Assemble(plan, tuning, hazards);

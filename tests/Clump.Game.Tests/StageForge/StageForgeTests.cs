@@ -142,6 +142,9 @@ public class StageForgeTests
         Assert.Equal((20, 1.0), (column.Balls, column.Width));
         Assert.InRange(column.MeanWidth, 0.3, 1.0);
         Assert.False(WidthChecks.Wide(column, 0));
+        // A row at the back of a long column is wide but not a clump; a tight pack of three lanes is not wide enough.
+        Assert.False(WidthChecks.Wide(new LineWalk(30, 30, 7, 25, []), 0));
+        Assert.False(WidthChecks.Wide(new LineWalk(10, 10, 3, 4, []), 0));
         Assert.Equal(21, clump.Balls);
         Assert.True(clump.Width >= 9, $"the group is {clump.Width} wide after a row of 9");
         Assert.True(WidthChecks.Wide(clump, 1));

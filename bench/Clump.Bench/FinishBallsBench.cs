@@ -10,6 +10,7 @@ using Clump.Game.StagePlay;
 using Clump.Services.Analytics;
 using Clump.Services.Publisher;
 using Clump.Services.Social;
+using Jitter2;
 
 namespace Clump.Bench;
 
@@ -38,19 +39,23 @@ public static class FinishBallsBench
             $"{MeasuredPasses} passes of {MeasuredFrames} frames each after the first {SettlingFrames} past the goal line, after warm-up passes until two agree on the median within 5 %",
             "blocks | balls | threads | warm-up passes | frame median / p95 ms | physics step median ms | game logic median ms | managed B/frame this thread median / mean (zero frames) | all threads mean | outside the physics step median / mean (zero frames) | counted in the hole",
         };
+        var stageLines = new List<string> { "the physics library's stages, mean ms per frame:" };
         foreach (var (rows, threads) in Cases)
         {
             var warmUps = Tiering.WarmUp(() => Pass(rows, threads).Frame.Median);
             var total = new PassResult();
             for (var i = 0; i < MeasuredPasses; i++)
                 total.Add(Pass(rows, threads));
+            stageLines.Add($"{Columns * rows} blocks, {(threads == 0 ? "machine threads" : $"{threads} thread")}: " +
+                           string.Join(", ", Enum.GetValues<World.Timings>().Where(t => t != World.Timings.Last)
+                               .Select(t => $"{t} {Samples.F(total.Stages[(int)t] / total.Frame.Count)}")));
             lines.Add($"{Columns * rows} | {total.Fired / MeasuredPasses} | {(threads == 0 ? "machine (at most 4)" : threads)} | {warmUps} | " +
                       $"{Samples.F(total.Frame.Median)} / {Samples.F(total.Frame.P95)} | {Samples.F(total.Physics.Median)} | {Samples.F(total.Logic.Median)} | " +
                       $"{Samples.F(total.Bytes.Median, 0)} / {Samples.F(total.Bytes.Mean, 0)} ({total.Bytes.CountOf(0)} of {total.Bytes.Count}) | " +
                       $"{Samples.F(total.AllThreadBytes / (double)total.Bytes.Count, 0)} | " +
                       $"{Samples.F(total.OutsideBytes.Median, 0)} / {Samples.F(total.OutsideBytes.Mean, 0)} ({total.OutsideBytes.CountOf(0)} of {total.OutsideBytes.Count}) | {total.Counted / MeasuredPasses}");
         }
-        return string.Join('\n', lines);
+        return string.Join('\n', lines.Concat(stageLines));
     }
 
     private static PassResult Pass(int rows, int threads)
@@ -76,6 +81,7 @@ public static class FinishBallsBench
 
         // The frames after that: the balls roll, drop into the hole, are counted and removed a second later.
         var physics = runtime.Scene.Physics;
+        var stagesBefore = physics.StageMilliseconds.ToArray();
         var allBefore = GC.GetTotalAllocatedBytes(precise: true);
         for (var i = 0; i < MeasuredFrames; i++)
         {
@@ -94,6 +100,8 @@ public static class FinishBallsBench
             result.OutsideBytes.Add(bytes - (physics.StepBytes - stepBytes));
         }
         result.AllThreadBytes = GC.GetTotalAllocatedBytes(precise: true) - allBefore;
+        for (var i = 0; i < result.Stages.Length; i++)
+            result.Stages[i] = physics.StageMilliseconds[i] - stagesBefore[i];
         result.Counted = game.GoalInBlockCount;
         return result;
     }
@@ -112,6 +120,8 @@ public static class FinishBallsBench
 
         public long AllThreadBytes { get; set; }
 
+        public double[] Stages { get; } = new double[(int)World.Timings.Last];
+
         public int Fired { get; set; }
 
         public int Counted { get; set; }
@@ -124,6 +134,8 @@ public static class FinishBallsBench
             Bytes.AddRange(other.Bytes);
             OutsideBytes.AddRange(other.OutsideBytes);
             AllThreadBytes += other.AllThreadBytes;
+            for (var i = 0; i < Stages.Length; i++)
+                Stages[i] += other.Stages[i];
             Fired += other.Fired;
             Counted += other.Counted;
         }

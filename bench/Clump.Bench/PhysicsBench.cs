@@ -33,7 +33,7 @@ public static class PhysicsBench
     private const int MeasuredSteps = 500;
     private const float AngularDamping = 0.05f * Dt / (1f + 0.05f * Dt);
 
-    /// <summary>Runs the scenario on one thread and on the machine's worker threads and returns its report.</summary>
+    /// <summary>Runs the scenario on one thread, on the machine's choice and on four workers and returns its report.</summary>
     public static string Run()
     {
         var lines = new List<string>
@@ -41,7 +41,7 @@ public static class PhysicsBench
             $"scene: {ClusterColumns * ClusterRows} kinematic blocks in a flush cluster moved every step, {Balls} dynamic balls, floor + {Obstacles} static blocks (4 of them walls round the field)",
             $"steps: {WarmUpSteps} warm-up (the library's pools and the compiled code settle), {MeasuredSteps} measured, dt {Dt.ToString(CultureInfo.InvariantCulture)} s, deterministic",
         };
-        foreach (var threads in new[] { 1, 0 })
+        foreach (var threads in new[] { 1, 0, 4 })
             lines.AddRange(Measure(threads));
         return string.Join('\n', lines);
     }
@@ -73,7 +73,12 @@ public static class PhysicsBench
             if ((i & 1) != 0)
                 rawTimes.Add(Time(() => rawAllocated += raw.StepCountingBytes(step)));
         }
-        var label = threads == 1 ? "1 thread" : "the machine's worker threads (at most 4)";
+        var label = threads switch
+        {
+            1 => "1 thread",
+            0 => "the machine's choice (one thread below 2500 active bodies, else at most 4 workers)",
+            _ => $"{threads} worker threads",
+        };
         yield return $"{label}: physics library directly (moves as velocities + world step) median {Samples.F(rawTimes.Median)} ms, p95 {Samples.F(rawTimes.P95)}";
         yield return $"{label}: engine physics layer (moves + physics world step) median {Samples.F(layerTimes.Median)} ms, p95 {Samples.F(layerTimes.P95)}, ratio {Samples.F(layerTimes.Median / rawTimes.Median)} (target at most 1.15)";
         yield return $"{label}: the scene's whole physics step (also every component's step callback) median {Samples.F(sceneTimes.Median)} ms, ratio {Samples.F(sceneTimes.Median / rawTimes.Median)}";

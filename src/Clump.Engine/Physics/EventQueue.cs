@@ -7,23 +7,17 @@ namespace Clump.Engine.Physics;
 /// <summary>
 /// Collects the collision and trigger entries of one step and hands them to the components of both objects after
 /// the step, in the creation order of the colliders, so that a run repeats exactly and callbacks may change the world.
-/// Entries arrive from the world's worker threads in any order; each is recorded whole under one lock.
+/// Entries arrive in any order (the pair filter meets pairs on the world's worker threads in no fixed order); all are
+/// recorded on the stepping thread.
 /// </summary>
 internal sealed class EventQueue
 {
     private readonly List<PendingEvent> _events = new();
     private readonly List<Contact> _contacts = new();
     private readonly Collision _collision = new();
-    private readonly Lock _gate = new();
 
     /// <summary>Queues a contact pair the world began, with the contact points it found (read now: they change during the step).</summary>
     public void AddArbiter(PhysicsBody body1, PhysicsBody body2, ref ContactData data)
-    {
-        lock (_gate)
-            AddArbiterLocked(body1, body2, ref data);
-    }
-
-    private void AddArbiterLocked(PhysicsBody body1, PhysicsBody body2, ref ContactData data)
     {
         var forward = body1.Collider.Order <= body2.Collider.Order;
         var start = _contacts.Count;
@@ -51,20 +45,14 @@ internal sealed class EventQueue
     /// <summary>Queues a touch found by the pair filter; <paramref name="normal"/> points from <paramref name="a"/> towards <paramref name="b"/>.</summary>
     public void AddTouch(PhysicsBody a, PhysicsBody b, Vector3 point, Vector3 normal, float separation)
     {
-        lock (_gate)
-        {
-            var forward = a.Collider.Order <= b.Collider.Order;
-            var start = _contacts.Count;
-            _contacts.Add(new Contact(point, forward ? normal : -normal, separation));
-            Add(a, b, forward, trigger: false, start);
-        }
+        var forward = a.Collider.Order <= b.Collider.Order;
+        var start = _contacts.Count;
+        _contacts.Add(new Contact(point, forward ? normal : -normal, separation));
+        Add(a, b, forward, trigger: false, start);
     }
 
-    public void AddTrigger(PhysicsBody a, PhysicsBody b)
-    {
-        lock (_gate)
-            Add(a, b, a.Collider.Order <= b.Collider.Order, trigger: true, _contacts.Count);
-    }
+    public void AddTrigger(PhysicsBody a, PhysicsBody b) =>
+        Add(a, b, a.Collider.Order <= b.Collider.Order, trigger: true, _contacts.Count);
 
     public void Dispatch()
     {

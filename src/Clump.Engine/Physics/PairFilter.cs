@@ -1,19 +1,23 @@
 using System.Numerics;
 using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
+using Jitter2;
 using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Clump.Engine.Physics;
 
 /// <summary>
 /// Sees every pair of shapes whose bounds overlap, each step. It applies the layer matrix, keeps triggers from
-/// pushing, and finds the beginnings of trigger overlaps and of solid contacts that the world itself ignores
-/// (kinematic against kinematic or static); pairs with a dynamic solid body are left to the world's own contacts.
-/// It runs on the world's worker threads: the pairs it watches are few, so they sit behind one lock, and the
-/// entries it finds are put in a stable order before dispatch.
+/// pushing, gives pairs of a sphere and a sphere or a box their contact in closed form, and finds the beginnings of
+/// trigger overlaps and of solid contacts that the world itself ignores (kinematic against kinematic or static); other
+/// pairs with a dynamic solid body are left to the world's own contacts. It runs on the world's worker threads and
+/// takes no lock there: each thread notes the pairs to watch, with their poses, in a list of its own, and the notes
+/// are tested after the step, on the stepping thread, where the entries they raise are put in a stable order.
 /// </summary>
-internal sealed class PairFilter : IBroadPhaseFilter
+internal sealed class PairFilter : IBroadPhaseFilter, IDisposable
 {
     // Below this change of relative pose, a pair keeps the result of its last test (a group moving as one).
     private const float PoseTolerance = 1e-5f;
@@ -26,14 +30,19 @@ internal sealed class PairFilter : IBroadPhaseFilter
     // end), so the table does not grow during play.
     private readonly Dictionary<ulong, TrackedPair> _pairs = new(2048);
     private readonly List<ulong> _gone = new(2048);
-    private readonly Lock _gate = new();
+    private readonly List<List<PairNote>> _noteLists = new();
+    private readonly ThreadLocal<List<PairNote>> _notes;
     private int _step;
 
     public PairFilter(LayerMatrix layers, EventQueue events)
     {
         _layers = layers;
         _events = events;
+        _notes = new ThreadLocal<List<PairNote>>(NewNoteList);
     }
+
+    /// <summary>The world whose contacts the closed-form tests add to.</summary>
+    public World? World { get; set; }
 
     public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
@@ -46,18 +55,26 @@ internal sealed class PairFilter : IBroadPhaseFilter
         var either = flagsA | flagsB;
         var trigger = (either & ShapeFlags.Trigger) != 0;
         if (!trigger && (either & ShapeFlags.Dynamic) != 0)
-            return true;
+            return !ContactInClosedForm((RigidBodyShape)proxyA, (RigidBodyShape)proxyB);
         // Shapes whose exact bounds do not overlap cannot touch, and most pairs are told apart by them alone; a watched
         // pair that comes apart goes unseen this step and is forgotten.
         if ((flagsA & flagsB & ShapeFlags.Static) == 0 && !Apart(proxyA.WorldBoundingBox, proxyB.WorldBoundingBox))
-        {
-            lock (_gate)
-                Track(ShapeFlags.OwnerOf(proxyA)!, ShapeFlags.OwnerOf(proxyB)!, trigger);
-        }
+            _notes.Value!.Add(new PairNote(ShapeFlags.OwnerOf(proxyA)!, ShapeFlags.OwnerOf(proxyB)!, trigger));
         return false;
     }
 
     public void BeginStep() => _step++;
+
+    /// <summary>Tests the pairs noted during the step, with the poses they had when noted.</summary>
+    public void TrackNoted()
+    {
+        foreach (var notes in _noteLists)
+        {
+            foreach (ref readonly var note in CollectionsMarshal.AsSpan(notes))
+                Track(note);
+            notes.Clear();
+        }
+    }
 
     /// <summary>Forgets pairs that were not seen this step: their bounds parted, or a collider left the world.</summary>
     public void EndStep()
@@ -77,53 +94,99 @@ internal sealed class PairFilter : IBroadPhaseFilter
         _gone.Clear();
     }
 
-    public void Clear() => _pairs.Clear();
-
-    private void Track(PhysicsBody a, PhysicsBody b, bool trigger)
+    /// <summary>Forgets every pair and releases the threads' note lists.</summary>
+    public void Dispose()
     {
-        if (a.Serial > b.Serial)
+        _pairs.Clear();
+        _noteLists.Clear();
+        _notes.Dispose();
+    }
+
+    private List<PairNote> NewNoteList()
+    {
+        var notes = new List<PairNote>(256);
+        lock (_noteLists)
+            _noteLists.Add(notes);
+        return notes;
+    }
+
+    /// <summary>
+    /// Adds the contact of a sphere pair to the world as its own narrow phase would, and says whether it did; other
+    /// pairs, swept ones and the rare cases without a direction are left to the world.
+    /// </summary>
+    private bool ContactInClosedForm(RigidBodyShape a, RigidBodyShape b)
+    {
+        if (a is not SphereShape && b is not SphereShape)
+            return false;
+        if (b.ShapeId < a.ShapeId)
             (a, b) = (b, a);
+        var bodyA = a.RigidBody;
+        var bodyB = b.RigidBody;
+        if (bodyA.EnableCcd || bodyB.EnableCcd)
+            return false;
+        ref var da = ref bodyA.Data;
+        ref var db = ref bodyB.Data;
+        if ((!da.IsActive && !db.IsActive) || (da.MotionType != MotionType.Dynamic && db.MotionType != MotionType.Dynamic))
+            return true;
+        switch (SphereContact.Test(a, b, out var pointA, out var pointB, out var normal))
+        {
+            case SphereContact.Result.Touching:
+                World!.RegisterContact(a.ShapeId, b.ShapeId, bodyA, bodyB, pointA, pointB, normal);
+                return true;
+            case SphereContact.Result.Apart:
+                return true;
+            default:
+                return false;
+        }
+    }
+
+    private void Track(in PairNote note)
+    {
+        var (a, b, poseA, poseB) = note.A.Serial > note.B.Serial
+            ? (note.B, note.A, note.PoseB, note.PoseA)
+            : (note.A, note.B, note.PoseA, note.PoseB);
+        var trigger = note.Trigger;
         var key = ((ulong)(uint)a.Serial << 32) | (uint)b.Serial;
-        ref var da = ref a.Body.Data;
-        ref var db = ref b.Body.Data;
-        var offset = db.Position - da.Position;
+        var offset = poseB.Position - poseA.Position;
         ref var pair = ref CollectionsMarshal.GetValueRefOrNullRef(_pairs, key);
         if (Unsafe.IsNullRef(ref pair))
         {
-            var touching = Test(a, b, trigger, raise: true);
+            var touching = Test(a, b, poseA, poseB, trigger, raise: true);
             _pairs.Add(key, new TrackedPair
             {
                 A = a, B = b, Trigger = trigger, Touching = touching, Offset = offset,
-                OrientationA = da.Orientation, OrientationB = db.Orientation, Seen = _step,
+                OrientationA = poseA.Orientation, OrientationB = poseB.Orientation, Seen = _step,
             });
             return;
         }
         pair.Seen = _step;
         if (pair.Trigger == trigger && Near(pair.Offset, offset)
-            && Same(pair.OrientationA, da.Orientation) && Same(pair.OrientationB, db.Orientation))
+            && Same(pair.OrientationA, poseA.Orientation) && Same(pair.OrientationB, poseB.Orientation))
             return;
         var was = pair.Touching && pair.Trigger == trigger;
         pair.Trigger = trigger;
         pair.Offset = offset;
-        pair.OrientationA = da.Orientation;
-        pair.OrientationB = db.Orientation;
-        pair.Touching = Test(a, b, trigger, raise: !was);
+        pair.OrientationA = poseA.Orientation;
+        pair.OrientationB = poseB.Orientation;
+        pair.Touching = Test(a, b, poseA, poseB, trigger, raise: !was);
     }
 
-    private bool Test(PhysicsBody a, PhysicsBody b, bool trigger, bool raise)
+    private bool Test(PhysicsBody a, PhysicsBody b, bool trigger, bool raise) =>
+        Test(a, b, new PairNote.Pose(a.Body.Data.Position, a.Body.Data.Orientation),
+            new PairNote.Pose(b.Body.Data.Position, b.Body.Data.Orientation), trigger, raise);
+
+    private bool Test(PhysicsBody a, PhysicsBody b, in PairNote.Pose poseA, in PairNote.Pose poseB, bool trigger, bool raise)
     {
-        ref var da = ref a.Body.Data;
-        ref var db = ref b.Body.Data;
         var shapeA = a.Shape;
         var shapeB = b.Shape;
         if (trigger)
         {
-            var overlap = NarrowPhase.Overlap(shapeA, shapeB, da.Orientation, db.Orientation, da.Position, db.Position);
+            var overlap = NarrowPhase.Overlap(shapeA, shapeB, poseA.Orientation, poseB.Orientation, poseA.Position, poseB.Position);
             if (overlap && raise)
                 _events.AddTrigger(a, b);
             return overlap;
         }
-        if (!NarrowPhase.MprEpa(shapeA, shapeB, da.Orientation, db.Orientation, da.Position, db.Position,
+        if (!NarrowPhase.MprEpa(shapeA, shapeB, poseA.Orientation, poseB.Orientation, poseA.Position, poseB.Position,
                 out var pointA, out var pointB, out var normal, out var depth, EpaThreshold))
             return false;
         if (raise)

@@ -55,6 +55,9 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>Managed bytes the frame's thread allocated in steps so far (the library's pools growing, mostly).</summary>
     internal long StepBytes { get; private set; }
 
+    /// <summary>The library's own timings of its step's stages so far, in milliseconds, indexed by <see cref="World.Timings"/>.</summary>
+    internal double[] StageMilliseconds { get; } = new double[(int)World.Timings.Last];
+
     /// <summary>Number of colliders in the world.</summary>
     internal int BodyCount => _bodies.Count;
 
@@ -169,6 +172,10 @@ public sealed class PhysicsWorld : IDisposable
             bodies[i].BeforeStep(dt);
         _pairs.BeginStep();
         SharedWorkers.Step(_world, dt, Scene.Runtime.PhysicsThreads);
+        var stages = _world.DebugTimings;
+        for (var i = 0; i < StageMilliseconds.Length; i++)
+            StageMilliseconds[i] += stages[i];
+        _pairs.TrackNoted();
         for (var i = 0; i < bodies.Count; i++)
             bodies[i].AfterStep(_parentSpace);
         _parentSpace.Clear();
@@ -193,7 +200,7 @@ public sealed class PhysicsWorld : IDisposable
         _bodies.Clear();
         _fresh.Clear();
         _events.Clear();
-        _pairs.Clear();
+        _pairs.Dispose();
         if (_world is not null)
             SharedWorkers.End(_world);
         _world = null;
@@ -218,6 +225,8 @@ public sealed class PhysicsWorld : IDisposable
             Gravity = _gravity,
             BroadPhaseFilter = _pairs,
         });
+        _pairs.World = _world;
+        ContactReserve.Fill(_world, ContactReserve.Pairs);
         return _world;
     }
 

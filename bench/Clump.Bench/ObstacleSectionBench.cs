@@ -10,6 +10,7 @@ using Clump.Game.StagePlay;
 using Clump.Services.Analytics;
 using Clump.Services.Publisher;
 using Clump.Services.Social;
+using Jitter2;
 
 namespace Clump.Bench;
 
@@ -45,12 +46,22 @@ public static class ObstacleSectionBench
         pointer.Down = true;
         var pool = EffectPoolController.Instance!;
         var samples = new double[MeasuredFrames];
+        var steps = new double[MeasuredFrames];
+        var physics = runtime.Scene.Physics;
+        var stagesBefore = new double[physics.StageMilliseconds.Length];
         var watch = new Stopwatch();
         long before = 0;
+        long stepBytesBefore = 0;
+        var allocatingFrames = 0;
         for (var i = 0; i < WarmFrames + MeasuredFrames; i++)
         {
             if (i == WarmFrames)
+            {
+                physics.StageMilliseconds.CopyTo(stagesBefore);
+                stepBytesBefore = physics.StepBytes;
                 before = GC.GetAllocatedBytesForCurrentThread();
+            }
+            var stepTicks = physics.StepTicks;
             pointer.Position = new Vector2(270f + 60f * MathF.Sin(i * 0.05f), 600f);
             watch.Restart();
             if (i % 5 == 0)
@@ -58,15 +69,26 @@ public static class ObstacleSectionBench
                 Burst(pool, new Vector3(-3f, 0.5f, 30f + i % 40));
                 Burst(pool, new Vector3(3f, 0.5f, 30f + i % 40));
             }
+            var frameBefore = GC.GetAllocatedBytesForCurrentThread();
             runtime.RunFrame(Clock.PhysicsStep);
+            if (i >= WarmFrames && GC.GetAllocatedBytesForCurrentThread() > frameBefore)
+                allocatingFrames++;
             if (i >= WarmFrames)
+            {
                 samples[i - WarmFrames] = watch.Elapsed.TotalMilliseconds;
+                steps[i - WarmFrames] = (physics.StepTicks - stepTicks) * 1000.0 / Stopwatch.Frequency;
+            }
         }
         var bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+        var stepBytes = physics.StepBytes - stepBytesBefore;
         Array.Sort(samples);
+        Array.Sort(steps);
+        var stages = string.Join(", ", Enum.GetValues<World.Timings>().Where(t => t != World.Timings.Last)
+            .Select(t => $"{t} {(physics.StageMilliseconds[(int)t] - stagesBefore[(int)t]) / MeasuredFrames:F3}"));
         var moving = runtime.Scene.Objects.Count(o => o.GetComponent<BombBlock>() is { isMoveBlock: true });
         return $"{game.BlockCount} blocks, {moving} travelling obstacles, {pool.BlockClashQueue.Count} idle bursts: median frame {samples[MeasuredFrames / 2]:F3} ms, " +
-               $"95th percentile {samples[MeasuredFrames * 95 / 100]:F3} ms, {bytes / (double)MeasuredFrames:F1} managed bytes per frame over {MeasuredFrames} frames after {WarmFrames} (targets 1 ms and 0)";
+               $"95th percentile {samples[MeasuredFrames * 95 / 100]:F3} ms, {bytes / (double)MeasuredFrames:F1} managed bytes per frame over {MeasuredFrames} frames after {WarmFrames} (targets 1 ms and 0), {stepBytes / (double)MeasuredFrames:F1} of them in the physics step, {allocatingFrames} frames allocating\n" +
+               $"physics step median {steps[MeasuredFrames / 2]:F3} ms; the physics library's stages, mean ms per frame: {stages}";
     }
 
     private static void Burst(EffectPoolController pool, Vector3 at)

@@ -213,17 +213,13 @@ public sealed class InputController : Component
         var dx = Steering.DragOffset(pointer.X, firstTouchPosition.X, touchvalue);
         var maxStep = Runtime.Clock.PhysicsDeltaTime * PlayerMoveSpeed;
         _targets.Clear();
-        var blocked = false;
         for (var i = 0; i < _bodies.Count; i++)
         {
-            var body = _bodies[i];
             var baseline = holeTouchPosition[i];
-            var target = new Vector3(Steering.LimitX(baseline.X + dx, MinX, MaxX), baseline.Y, baseline.Z);
-            _targets.Add(target);
+            _targets.Add(new Vector3(Steering.LimitX(baseline.X + dx, MinX, MaxX), baseline.Y, baseline.Z));
             holeTouchPosition[i] = baseline + Vector3.UnitZ * rootz;
-            if (!blocked)
-                blocked = HitsWall(body, Steering.StepTowards(body.Position, target, maxStep));
         }
+        var blocked = AnyHitsWall(maxStep);
         // One block at a wall holds the whole group sideways, so the group never tears apart; forward tracking goes on.
         for (var i = 0; i < _bodies.Count; i++)
         {
@@ -234,10 +230,47 @@ public sealed class InputController : Component
         }
     }
 
+    // Most steps no block comes near a wall: one query over the box round all the blocks' next places says so, and only
+    // when it finds a wall is each block asked.
+    private bool AnyHitsWall(float maxStep)
+    {
+        var low = new Vector3(float.MaxValue);
+        var high = new Vector3(float.MinValue);
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            var body = _bodies[i];
+            if (body.SceneObject.GetComponent<Renderer>() is not { } renderer)
+                continue;
+            var candidate = Steering.StepTowards(body.Position, _targets[i], maxStep);
+            var reach = TurnedReach(renderer.Bounds.Extents, body.Rotation);
+            low = Vector3.Min(low, candidate - reach);
+            high = Vector3.Max(high, candidate + reach);
+        }
+        if (low.X > high.X || Scene.Physics.OverlapBox((low + high) * 0.5f, (high - low) * 0.5f, Quaternion.Identity, walllayer, _overlaps) == 0)
+            return false;
+        for (var i = 0; i < _bodies.Count; i++)
+        {
+            var body = _bodies[i];
+            if (HitsWall(body, Steering.StepTowards(body.Position, _targets[i], maxStep)))
+                return true;
+        }
+        return false;
+    }
+
     private bool HitsWall(RigidBody body, Vector3 candidate)
     {
         if (body.SceneObject.GetComponent<Renderer>() is not { } renderer)
             return false;
         return Scene.Physics.OverlapBox(candidate, renderer.Bounds.Extents, body.Rotation, walllayer, _overlaps) > 0;
+    }
+
+    // Half the size, along each world axis, of a box with the given half extents once turned.
+    private static Vector3 TurnedReach(Vector3 half, Quaternion rotation)
+    {
+        var m = Matrix4x4.CreateFromQuaternion(rotation);
+        return new Vector3(
+            MathF.Abs(m.M11) * half.X + MathF.Abs(m.M21) * half.Y + MathF.Abs(m.M31) * half.Z,
+            MathF.Abs(m.M12) * half.X + MathF.Abs(m.M22) * half.Y + MathF.Abs(m.M32) * half.Z,
+            MathF.Abs(m.M13) * half.X + MathF.Abs(m.M23) * half.Y + MathF.Abs(m.M33) * half.Z);
     }
 }

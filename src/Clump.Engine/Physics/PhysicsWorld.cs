@@ -226,7 +226,6 @@ public sealed class PhysicsWorld : IDisposable
             BroadPhaseFilter = _pairs,
         });
         _pairs.World = _world;
-        ContactReserve.Fill(_world, ContactReserve.Pairs);
         return _world;
     }
 

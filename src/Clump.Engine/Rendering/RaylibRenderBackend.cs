@@ -27,14 +27,21 @@ public sealed class RaylibRenderBackend : IRenderBackend, IUiPainter
     private int _targetFps = -1;
     private bool _disposed;
 
-    /// <summary>Opens a resizable window, with 4× multisampling unless <paramref name="multisample"/> is false.</summary>
+    /// <summary>
+    /// Opens a resizable window, with 4× multisampling when <paramref name="multisample"/> is true; when it is null,
+    /// only if OpenGL does not draw in software, which <paramref name="log"/> is told.
+    /// </summary>
     /// <exception cref="InvalidOperationException">No window could be opened (no display).</exception>
-    public RaylibRenderBackend(int width = 540, int height = 960, string title = "Clump", bool multisample = true)
+    public RaylibRenderBackend(int width = 540, int height = 960, string title = "Clump", bool? multisample = null, Log? log = null)
     {
         if (DisplayProbe.Problem() is { } problem)
             throw new InvalidOperationException($"no window could be opened: {problem}");
+        var (multisampled, note) = MultisampleChoice.Decide(multisample, DisplayProbe.SoftwareRenderer);
+        if (note is not null)
+            log?.Info(note);
+        Multisampled = multisampled;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(multisample ? ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow);
+        Raylib.SetConfigFlags(multisampled ? ConfigFlags.Msaa4xHint | ConfigFlags.ResizableWindow : ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, title);
         if (!Raylib.IsWindowReady())
             throw new InvalidOperationException("no window could be opened: is there a display?");
@@ -42,6 +49,9 @@ public sealed class RaylibRenderBackend : IRenderBackend, IUiPainter
         // Esc pauses the game; closing is the window's own button (or the pause panel's quit).
         Raylib.SetExitKey(KeyboardKey.Null);
     }
+
+    /// <summary>True when the window was opened with 4× multisampling.</summary>
+    public bool Multisampled { get; }
 
     /// <inheritdoc/>
     public int Width => Raylib.GetScreenWidth();

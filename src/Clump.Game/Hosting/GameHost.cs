@@ -87,7 +87,7 @@ public sealed partial class GameHost
         try
         {
             var (width, height) = replay?.WindowSize ?? (540, 960);
-            renderer = _options.Headless ? new NullRenderBackend(width, height, scripted) : new RaylibRenderBackend(width, height, multisample: _options.Multisample);
+            renderer = _options.Headless ? new NullRenderBackend(width, height, scripted) : new RaylibRenderBackend(width, height, multisample: _options.Multisample, log: log);
         }
         catch (InvalidOperationException e)
         {

@@ -39,7 +39,8 @@ public sealed record GameOptions
 
     public int PhysicsThreads { get; init; }
 
-    public bool Multisample { get; init; } = true;
+    /// <summary>4× multisampling on or off; null leaves it to the window, which turns it off where OpenGL draws in software.</summary>
+    public bool? Multisample { get; init; }
 
     public string? Scene { get; init; }
 

@@ -29,7 +29,8 @@ public static class OptionsParser
           --open TOOL          open a tester tool as the game scene starts: panel, picker or cohort
           --physics-threads N  threads of each physics step: 1 the frame's own, 0 the machine's (at most 4)
                                (default 0); every count plays the same
-          --msaa on|off        4x multisampled edges in the window (default on; off is cheaper on software GL)
+          --msaa on|off|auto   4x multisampled edges in the window (default auto: on, but off where
+                       OpenGL draws in software, which it costs a third of each frame)
           --scene NAME         start in this scene (LoadingScene, MainScene, GameScene)
         keys in the window: F1 opens or closes the developer panel, F2 opens the cohort menu
           --stop-after N       stop once N stages have been judged
@@ -90,7 +91,7 @@ public static class OptionsParser
                     "--verbose" => o with { Verbose = true },
                     "--open" => o with { OpenTool = Tool(Value()) },
                     "--physics-threads" => o with { PhysicsThreads = Number(0) },
-                    "--msaa" => o with { Multisample = OnOff(name, Value()) },
+                    "--msaa" => o with { Multisample = OnOffAuto(name, Value()) },
                     "--scene" => o with { Scene = Value() },
                     "--stop-after" => o with { StopAfter = Number(1) },
                     _ => throw new OptionException($"unknown option '{name}'"),
@@ -125,5 +126,14 @@ public static class OptionsParser
         _ => throw new OptionException($"{name}: '{text}' is not on or off"),
     };
 
-    private sealed class OptionException(string message) : Exception(message);
+    private static bool? OnOffAuto(string name, string text) => text == "auto"
+        ? null
+        : text switch
+        {
+            "on" => true,
+            "off" => false,
+            _ => throw new OptionException($"{name}: '{text}' is not on, off or auto"),
+        };
+
+        private sealed class OptionException(string message) : Exception(message);
 }

@@ -49,7 +49,7 @@ public class OptionsParserTests
     [InlineData("--replay r.clumprec --autoplay", "--replay: a replay plays the recorded input; it takes neither --record nor --autoplay")]
     [InlineData("--record a --replay b", "--replay: a replay plays the recorded input; it takes neither --record nor --autoplay")]
     [InlineData("--open shop", "--open: 'shop' is not panel, picker or cohort")]
-    [InlineData("--msaa 2x", "--msaa: '2x' is not on or off")]
+    [InlineData("--msaa 2x", "--msaa: '2x' is not on, off or auto")]
     [InlineData("--physics-threads -1", "--physics-threads: '-1' is not a whole number of at least 0")]
     [InlineData("--scene", "--scene needs a value")]
     [InlineData("--stop-after 0", "--stop-after: '0' is not a whole number of at least 1")]
@@ -73,6 +73,18 @@ public class OptionsParserTests
         var (o, error) = OptionsParser.Parse(new[] { "--headless", option, path });
         Assert.Null(o);
         Assert.Equal($"{option}: the path is empty", error);
+    }
+
+    [Theory]
+    [InlineData("", null)]
+    [InlineData("--msaa auto", null)]
+    [InlineData("--msaa on", true)]
+    [InlineData("--msaa off", false)]
+    public void Multisampling_is_left_to_the_window_unless_forced(string line, bool? expected)
+    {
+        var (o, error) = OptionsParser.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Null(error);
+        Assert.Equal(expected, o!.Multisample);
     }
 
     [Theory]

@@ -28,6 +28,12 @@ public sealed class MeshRenderer : Renderer
         }
     }
 
+    /// <summary>
+    /// True for what lies behind every other opaque surface (the sea under a course): drawn after them, so that the
+    /// pixels they cover are never shaded for it.
+    /// </summary>
+    public bool IsBackdrop { get; set; }
+
     /// <inheritdoc/>
     public override Bounds Bounds => _mesh is null
         ? new Bounds(Transform.Position, default)

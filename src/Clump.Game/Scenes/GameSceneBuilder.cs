@@ -127,6 +127,8 @@ public sealed class GameSceneBuilder
         var renderer = sea.AddComponent<MeshRenderer>();
         renderer.Mesh = Mesh.Plane;
         renderer.SharedMaterial = material;
+        // Most of the sea lies under the course: drawn last, only the part in sight is shaded.
+        renderer.IsBackdrop = true;
     }
 
     private static void BuildLight(Scene scene)

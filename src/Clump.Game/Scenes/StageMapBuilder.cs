@@ -46,7 +46,8 @@ internal static class StageMapBuilder
         var sea = MapPieces.Paint("Sea", colours?.MapBGColorList.Count > 0 ? colours.MapBGColorList[0] : new Rgba(0.35f, 0.66f, 0.9f));
         var camera = BuildCamera(scene, sea.Color);
         BuildLight(scene);
-        MapPieces.Part(new SceneObject(scene, "SeaRoot"), "Sea", Mesh.Plane, sea, new Vector3(0f, -3f, LineZ + 400f), new Vector3(3000f, 1f, 3000f));
+        MapPieces.Part(new SceneObject(scene, "SeaRoot"), "Sea", Mesh.Plane, sea, new Vector3(0f, -3f, LineZ + 400f), new Vector3(3000f, 1f, 3000f))
+            .GetComponent<MeshRenderer>()!.IsBackdrop = true;
 
         menu.buttonMat_Green = [MapPieces.Paint("ButtonGreen", Green)];
         menu.buttonMat_Clear = [MapPieces.Paint("ButtonClear", Cleared)];

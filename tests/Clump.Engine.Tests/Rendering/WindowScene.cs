@@ -74,7 +74,10 @@ internal static class WindowScene
         sun.Transform.EulerAngles = new Vector3(50f, 30f, 0f);
         sun.AddComponent<DirectionalLight>();
 
-        Solid(scene, "Floor", Mesh.Cube, new Vector3(0f, -0.1f, 4f), new Vector3(12f, 0.2f, 24f), new Rgba(0.55f, 0.6f, 0.5f)).AddComponent<BoxCollider>();
+        var floor = Solid(scene, "Floor", Mesh.Cube, new Vector3(0f, -0.1f, 4f), new Vector3(12f, 0.2f, 24f), new Rgba(0.55f, 0.6f, 0.5f));
+        floor.AddComponent<BoxCollider>();
+        // Drawn last, behind the post and the cubes: the shadow checks on it see that backdrops are drawn at all.
+        floor.GetComponent<MeshRenderer>()!.IsBackdrop = true;
         Solid(scene, "RedCube", Mesh.Cube, new Vector3(2.2f, 0.75f, 1f), new Vector3(1.5f), Red).Transform.EulerAngles = new Vector3(0f, 30f, 0f);
         Solid(scene, "BlueCube", Mesh.Cube, new Vector3(-2.2f, 0.75f, 1f), new Vector3(1.5f), Blue).Transform.EulerAngles = new Vector3(0f, -30f, 0f);
         Solid(scene, "Post", Mesh.Cylinder, new Vector3(0f, 1f, 6f), new Vector3(0.8f, 2f, 0.8f), new Rgba(0.9f, 0.9f, 0.85f));

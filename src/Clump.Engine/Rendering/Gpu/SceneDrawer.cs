@@ -8,7 +8,7 @@ namespace Clump.Engine.Rendering.Gpu;
 
 /// <summary>
 /// Draws the 3-D part of a frame: first the sun's shadow map around what the first camera looks at, then per camera,
-/// opaque surfaces (grouped into instanced calls), then see-through ones (sprites, 3-D text, materials with alpha
+/// opaque surfaces (grouped into instanced calls, backdrops last), then see-through ones (sprites, 3-D text, materials with alpha
 /// below 1) from far to near without writing depth. Reuses its lists, so a steady scene draws without managed
 /// allocations.
 /// </summary>
@@ -34,6 +34,7 @@ internal sealed unsafe class SceneDrawer : IDisposable
     private readonly LitShader _shader;
     private readonly LitShader _instancedShader;
     private readonly InstanceBatcher? _batcher;
+    private readonly InstanceBatcher? _backdrop;
     private readonly InstanceBatcher? _casters;
     private readonly Material _caster = new(Rgba.White) { Name = "Caster" };
     private readonly ShadowMap? _shadow;
@@ -58,6 +59,7 @@ internal sealed unsafe class SceneDrawer : IDisposable
         _shader = shader;
         _instancedShader = instancedShader;
         _batcher = instancedShader.Instanced ? new InstanceBatcher(meshes, textures, instancedShader) : null;
+        _backdrop = instancedShader.Instanced ? new InstanceBatcher(meshes, textures, instancedShader) : null;
         // Every caster looks the same to the sun, so one group per mesh draws them all.
         _casters = shaders.InstancedDepth.Instanced ? new InstanceBatcher(meshes, textures, shaders.InstancedDepth) : null;
         _depthMaterial = Raylib.LoadMaterialDefault();
@@ -111,6 +113,7 @@ internal sealed unsafe class SceneDrawer : IDisposable
     {
         _shadow?.Dispose();
         _casters?.Dispose();
+        _backdrop?.Dispose();
         _batcher?.Dispose();
         Raylib.MemFree(_depthMaterial.Maps);
         Raylib.MemFree(_material.Maps);
@@ -142,6 +145,8 @@ internal sealed unsafe class SceneDrawer : IDisposable
                         continue;
                     if (IsSeeThrough(m.SharedMaterial))
                         Queue(m, eye);
+                    else if (m.IsBackdrop && _backdrop is not null)
+                        _backdrop.Add(mesh, m.SharedMaterial, Rgba.White, world);
                     else
                         DrawOpaque(Detailed(mesh, world, eye, focal, viewHeight), world, m.SharedMaterial, Rgba.White);
                     break;
@@ -164,6 +169,8 @@ internal sealed unsafe class SceneDrawer : IDisposable
             }
         }
         _batcher?.Flush(_frame);
+        // Behind everything drawn so far: the depth test turns away every pixel already covered before it is shaded.
+        _backdrop?.Flush(_frame);
         DrawSeeThrough();
         DrawWorldCanvases(painter);
         Raylib.EndMode3D();

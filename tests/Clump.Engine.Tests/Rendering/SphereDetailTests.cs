@@ -8,10 +8,10 @@ public class SphereDetailTests
 {
     [Theory]
     [InlineData(30f, "Sphere")]
-    [InlineData(12f, "Sphere")]
-    [InlineData(11.9f, "SphereMedium")]
-    [InlineData(4f, "SphereMedium")]
-    [InlineData(3.9f, "SphereLow")]
+    [InlineData(24f, "Sphere")]
+    [InlineData(23.9f, "SphereMedium")]
+    [InlineData(8f, "SphereMedium")]
+    [InlineData(7.9f, "SphereLow")]
     public void Small_spheres_on_screen_draw_coarser(float pixelRadius, string drawn)
     {
         Assert.Equal(drawn, SphereDetail.For(Mesh.Sphere, pixelRadius).Name);

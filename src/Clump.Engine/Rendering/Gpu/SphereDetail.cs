@@ -4,15 +4,16 @@ namespace Clump.Engine.Rendering.Gpu;
 
 /// <summary>
 /// Coarser spheres for spheres that cover few pixels: a ball a few pixels across looks the same with a tenth of the
-/// triangles, and a hole full of balls is hundreds of them.
+/// triangles, and a hole full of balls is hundreds of them. Each level holds its outline within a pixel of the true
+/// circle up to its limit: twelve slices leave at most 3.4 % of the radius, eight slices 7.6 %.
 /// </summary>
 internal static class SphereDetail
 {
     /// <summary>Below this radius on screen, in pixels, the middle sphere is drawn.</summary>
-    public const float MediumBelow = 12f;
+    public const float MediumBelow = 24f;
 
     /// <summary>Below this radius on screen, in pixels, the coarsest sphere is drawn.</summary>
-    public const float LowBelow = 4f;
+    public const float LowBelow = 8f;
 
     /// <summary>12 slices, 8 rings.</summary>
     public static Mesh Medium { get; } = MeshShapes.Sphere(12, 8, "SphereMedium");

@@ -147,6 +147,22 @@ public sealed class Runtime : IDisposable
         Scenes.ApplyPending();
     }
 
+    internal Scene PrepareScene(string name, int buildIndex, Action<Scene> build)
+    {
+        Assets.ForgetUnusedSinceLastScene();
+        var scene = new Scene(this, name, buildIndex);
+        build(scene);
+        Renderer.Prepare(scene);
+        return scene;
+    }
+
+    internal void SwapIn(Scene prepared)
+    {
+        _scene.Unload();
+        Settings.Flush();
+        _scene = prepared;
+    }
+
     internal void ReplaceScene(string name, int buildIndex, Action<Scene> build)
     {
         _scene.Unload();
@@ -159,6 +175,7 @@ public sealed class Runtime : IDisposable
     /// <summary>Unloads the scene and closes the renderer and log.</summary>
     public void Dispose()
     {
+        Scenes.DropPrepared();
         _scene.Unload();
         Audio.Dispose();
         Renderer.Dispose();

@@ -19,4 +19,7 @@ public sealed class SceneLoad
 
     /// <summary>True once the scene has replaced the current one.</summary>
     public bool IsDone { get; internal set; }
+
+    /// <summary>The scene built ahead of its activation, or null before it is built (or for a load at once).</summary>
+    internal Scene? Prepared { get; set; }
 }

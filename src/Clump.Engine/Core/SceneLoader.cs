@@ -27,6 +27,7 @@ public sealed class SceneLoader
     /// <summary>Replaces the current scene with a fresh copy of the named one at the end of this frame.</summary>
     public SceneLoad Load(string name)
     {
+        DropPrepared();
         _pending = new SceneLoad(name) { Progress = 0.9f };
         return _pending;
     }
@@ -34,11 +35,24 @@ public sealed class SceneLoader
     /// <summary>Replaces the current scene with the scene at <paramref name="buildIndex"/> at the end of this frame.</summary>
     public SceneLoad Load(int buildIndex) => Load(NameOf(buildIndex) ?? $"#{buildIndex}");
 
-    /// <summary>Starts loading the named scene in the background; it activates once allowed and ready.</summary>
+    /// <summary>
+    /// Starts loading the named scene in the background: it is built at the end of this frame, beside the current
+    /// scene (its objects are created, none started), handed to the renderer to prepare, and activates once allowed
+    /// and ready.
+    /// </summary>
     public SceneLoad LoadInBackground(string name)
     {
+        DropPrepared();
         _pending = new SceneLoad(name) { Progress = 0f };
         return _pending;
+    }
+
+    /// <summary>Unloads a scene built in the background that will not be shown.</summary>
+    internal void DropPrepared()
+    {
+        _pending?.Prepared?.Unload();
+        if (_pending is not null)
+            _pending.Prepared = null;
     }
 
     private int IndexOf(string name)
@@ -58,12 +72,23 @@ public sealed class SceneLoader
             return;
         if (load.Progress < 0.9f)
         {
+            // The work of a new scene (building it, the renderer's first draw of it) is done while the current one
+            // still shows, so the first frame of the new one is an ordinary frame.
+            if (load.Progress == 0f && IndexOf(load.SceneName) is >= 0 and var building)
+                load.Prepared = _runtime.PrepareScene(load.SceneName, building, _registered[building].Build);
             load.Progress = MathF.Min(0.9f, load.Progress + BackgroundProgressPerFrame);
             return;
         }
         if (!load.AllowActivation)
             return;
         _pending = null;
+        if (load.Prepared is { } prepared)
+        {
+            _runtime.SwapIn(prepared);
+            load.Progress = 1f;
+            load.IsDone = true;
+            return;
+        }
         var index = IndexOf(load.SceneName);
         if (index < 0)
         {

@@ -26,6 +26,14 @@ public interface IRenderBackend : IDisposable
     /// <summary>Draws one frame of <paramref name="scene"/>.</summary>
     void Draw(Scene scene);
 
+    /// <summary>
+    /// Readies <paramref name="scene"/>, not yet shown, for its first frame (the window draws it once unseen: its
+    /// meshes, pictures and texts reach the graphics driver); nothing without drawing.
+    /// </summary>
+    void Prepare(Scene scene)
+    {
+    }
+
     /// <summary>Milliseconds the last frame spent handing its draw calls to the graphics driver (0 without drawing).</summary>
     double LastSubmitMilliseconds => 0;
 

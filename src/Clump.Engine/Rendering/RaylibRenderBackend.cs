@@ -23,6 +23,7 @@ public sealed class RaylibRenderBackend : IRenderBackend, IUiPainter
     private readonly WindowControls _controls = new();
     private GpuContext? _gpu;
     private Scene? _lastScene;
+    private Scene? _preparing;
     private long _frame;
     private int _targetFps = -1;
     private bool _disposed;
@@ -87,6 +88,9 @@ public sealed class RaylibRenderBackend : IRenderBackend, IUiPainter
         DrawFrame(scene, null);
         _gpu?.ReleaseIdle(_frame);
     }
+
+    /// <inheritdoc/>
+    public void Prepare(Scene scene) => _preparing = scene;
 
     /// <inheritdoc/>
     public double LastSubmitMilliseconds { get; private set; }
@@ -163,6 +167,7 @@ public sealed class RaylibRenderBackend : IRenderBackend, IUiPainter
         _gpu.Use(runtime);
         var start = Stopwatch.GetTimestamp();
         Raylib.BeginDrawing();
+        DrawUnseen(scene);
         _gpu.Scene.Draw(scene, this, _frame);
         CanvasRenderer.Draw(scene, this, Width, Height);
         // What is left in raylib's batch goes to the driver here, so the submission ends with it.
@@ -173,6 +178,21 @@ public sealed class RaylibRenderBackend : IRenderBackend, IUiPainter
         LastSubmitMilliseconds = Stopwatch.GetElapsedTime(start, submitted).TotalMilliseconds;
         LastPresentMilliseconds = Stopwatch.GetElapsedTime(submitted).TotalMilliseconds;
         return saved;
+    }
+
+    // A scene readied for its first frame is drawn once under this one and wiped: whatever its first draw costs
+    // (meshes, pictures and text reaching the driver, the driver compiling its shader variants) is paid here.
+    private void DrawUnseen(Scene shown)
+    {
+        if (_preparing is not { } next || _gpu is null)
+            return;
+        _preparing = null;
+        if (next.IsUnloaded || ReferenceEquals(next, shown))
+            return;
+        _gpu.Scene.Draw(next, this, _frame);
+        CanvasRenderer.Draw(next, this, Width, Height);
+        Rlgl.DrawRenderBatchActive();
+        Raylib.ClearBackground(Color.Black);
     }
 
     private static void DrawSliced(Texture2D texture, UiRect rect, Color tint)

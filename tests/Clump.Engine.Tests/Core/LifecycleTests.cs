@@ -177,6 +177,56 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void A_background_load_builds_its_scene_beside_the_current_one_and_starts_it_only_once_shown()
+    {
+        var journal = new List<string>();
+        using var t = TestRuntime.Start(scene => Add(new SceneObject(scene, "Old"), journal, "old"));
+        var builds = 0;
+        t.Runtime.Scenes.Register("Next", scene =>
+        {
+            builds++;
+            Add(new SceneObject(scene, "N"), journal, "next");
+        });
+        t.Frames(1);
+        journal.Clear();
+        var load = t.Runtime.Scenes.LoadInBackground("Next");
+        load.AllowActivation = false;
+
+        t.Frames(1);
+        Assert.Equal(1, builds);
+        Assert.Equal(TestRuntime.SceneName, t.Scene.Name);
+        Assert.Contains("next.create", journal);
+        t.Frames(5);
+        Assert.DoesNotContain("next.start", journal);
+        Assert.DoesNotContain("old.destroy", journal);
+
+        load.AllowActivation = true;
+        t.Frames(2);
+        Assert.Equal(1, builds);
+        Assert.Equal("Next", t.Scene.Name);
+        Assert.Equal("N", Assert.Single(t.Scene.Objects).Name);
+        Assert.True(journal.IndexOf("old.destroy") < journal.IndexOf("next.start"), string.Join(", ", journal));
+    }
+
+    [Fact]
+    public void A_scene_built_in_the_background_and_then_passed_over_is_unloaded()
+    {
+        var journal = new List<string>();
+        using var t = TestRuntime.Start();
+        t.Runtime.Scenes.Register("Next", scene => Add(new SceneObject(scene, "N"), journal, "next"));
+        t.Runtime.Scenes.Register("Other", scene => new SceneObject(scene, "O"));
+        t.Runtime.Scenes.LoadInBackground("Next").AllowActivation = false;
+        t.Frames(1);
+
+        t.Runtime.Scenes.Load("Other");
+        t.Frames(1);
+
+        Assert.Equal("Other", t.Scene.Name);
+        Assert.Contains("next.destroy", journal);
+        Assert.DoesNotContain("next.start", journal);
+    }
+
+    [Fact]
     public void Quit_calls_every_live_component_once_and_flushes_settings()
     {
         var journal = new List<string>();

@@ -2,8 +2,8 @@ namespace Clump.Game.Hosting;
 
 /// <summary>
 /// Real time the frames took, for the run report: every frame, the frames of each phase of a run (play, the finish
-/// stretch from the goal line to the judgement, the result screens), and of every frame the part spent handing the
-/// drawing to the graphics driver and presenting it.
+/// stretch from the goal line to the judgement, the result screens), the frames after the loading screen, and of
+/// every frame the part spent handing the drawing to the graphics driver and presenting it.
 /// </summary>
 public sealed class FrameTimes
 {
@@ -11,6 +11,7 @@ public sealed class FrameTimes
     private readonly TimeHistogram _play = new();
     private readonly TimeHistogram _finish = new();
     private readonly TimeHistogram _result = new();
+    private readonly TimeHistogram _afterLoading = new();
     private readonly TimeHistogram _submission = new();
     private readonly TimeHistogram _present = new();
 
@@ -27,6 +28,9 @@ public sealed class FrameTimes
         };
         part?.Add(milliseconds);
     }
+
+    /// <summary>Adds one frame's duration to the frames shown after the loading screen, where no frame should be long.</summary>
+    public void AddAfterLoading(double milliseconds) => _afterLoading.Add(milliseconds);
 
     /// <summary>Adds the drawing part of one frame: submission of the draw calls and presenting the picture.</summary>
     public void AddDrawing(double submissionMs, double presentMs)
@@ -50,6 +54,7 @@ public sealed class FrameTimes
             play = Part(_play),
             finishStretch = Part(_finish),
             result = Part(_result),
+            afterLoading = Part(_afterLoading),
             drawSubmission = Part(_submission),
             present = Part(_present),
         };

@@ -80,6 +80,7 @@ public sealed partial class GameHost
         {
             LoaderWarmup.Start(assetRoot);
             CodeWarmup.Start();
+            PhysicsWarmup.Start(_options.PhysicsThreads);
         }
 
         var scripted = new ScriptedPointer();
@@ -220,6 +221,8 @@ public sealed partial class GameHost
                 recorder?.Add(dt, runtime, size);
             }
             times.Add((watch.Elapsed - begin).TotalMilliseconds, FramePhases.Of(GameManager.Instance));
+            if (runtime.Scene.Name != LoadingSceneBuilder.SceneName)
+                times.AddAfterLoading((watch.Elapsed - begin).TotalMilliseconds);
             if (!_options.Headless)
                 times.AddDrawing(runtime.Renderer.LastSubmitMilliseconds, runtime.Renderer.LastPresentMilliseconds);
             frames++;

@@ -213,6 +213,7 @@ public sealed partial class GameManager
         {
             var rect = label.Rect;
             rect.SizeDelta = new Vector2(500f - (rect.Size.X - rect.SizeDelta.X), rect.SizeDelta.Y);
+            Ui.WallCountLook.Apply(label);
         }
     }
 

@@ -194,6 +194,11 @@ public class StageLoadingTests
         Assert.Same(hole.goalLabel, f.Ui.m_CountText);
         Assert.Equal("0/6", hole.goalLabel!.Text);
         Assert.Equal(500f, hole.goalLabel.Rect.Size.X);
+        // Read from far down the course on a shaded wall: large, with a light rim and a shadow.
+        Assert.True(hole.goalLabel.FontSize >= Clump.Game.Ui.WallCountLook.LeastSize);
+        Assert.True(hole.goalLabel.ShrinkToFit);
+        Assert.True(hole.goalLabel.OutlineColor.A > 0.5f && hole.goalLabel.OutlineColor.R > 0.9f);
+        Assert.True(hole.goalLabel.ShadowColor.A > 0f);
     }
 
     [Theory]

@@ -35,5 +35,8 @@ public class FramePhaseTests
         var result = times.GetProperty("result").GetProperty("frames").GetInt32();
         Assert.True(play > 600 && finish > 60 && result > 60, $"play {play}, finish {finish}, result {result}");
         Assert.True(play + finish + result <= times.GetProperty("frames").GetInt32());
+        // The frames after the loading screen are every one of the run's frames but the loading screen's own.
+        var afterLoading = times.GetProperty("afterLoading").GetProperty("frames").GetInt32();
+        Assert.InRange(afterLoading, play + finish + result, times.GetProperty("frames").GetInt32() - 30);
     }
 }

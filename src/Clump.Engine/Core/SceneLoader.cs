@@ -36,9 +36,9 @@ public sealed class SceneLoader
     public SceneLoad Load(int buildIndex) => Load(NameOf(buildIndex) ?? $"#{buildIndex}");
 
     /// <summary>
-    /// Starts loading the named scene in the background: it is built at the end of this frame, beside the current
-    /// scene (its objects are created, none started), handed to the renderer to prepare, and activates once allowed
-    /// and ready.
+    /// Starts loading the named scene in the background: it is built at the end of the next frame, beside the
+    /// current scene (its objects are created, none started), handed to the renderer to prepare, and activates once
+    /// allowed and ready.
     /// </summary>
     public SceneLoad LoadInBackground(string name)
     {
@@ -73,8 +73,9 @@ public sealed class SceneLoader
         if (load.Progress < 0.9f)
         {
             // The work of a new scene (building it, the renderer's first draw of it) is done while the current one
-            // still shows, so the first frame of the new one is an ordinary frame.
-            if (load.Progress == 0f && IndexOf(load.SceneName) is >= 0 and var building)
+            // still shows, so the first frame of the new one is an ordinary frame. It waits one frame, so that a
+            // loading screen that asks for it in its first frame is on screen meanwhile.
+            if (load.Progress == BackgroundProgressPerFrame && IndexOf(load.SceneName) is >= 0 and var building)
                 load.Prepared = _runtime.PrepareScene(load.SceneName, building, _registered[building].Build);
             load.Progress = MathF.Min(0.9f, load.Progress + BackgroundProgressPerFrame);
             return;

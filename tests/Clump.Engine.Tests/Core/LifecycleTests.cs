@@ -193,6 +193,8 @@ public class LifecycleTests
         load.AllowActivation = false;
 
         t.Frames(1);
+        Assert.Equal(0, builds);
+        t.Frames(1);
         Assert.Equal(1, builds);
         Assert.Equal(TestRuntime.SceneName, t.Scene.Name);
         Assert.Contains("next.create", journal);
@@ -216,7 +218,7 @@ public class LifecycleTests
         t.Runtime.Scenes.Register("Next", scene => Add(new SceneObject(scene, "N"), journal, "next"));
         t.Runtime.Scenes.Register("Other", scene => new SceneObject(scene, "O"));
         t.Runtime.Scenes.LoadInBackground("Next").AllowActivation = false;
-        t.Frames(1);
+        t.Frames(2);
 
         t.Runtime.Scenes.Load("Other");
         t.Frames(1);

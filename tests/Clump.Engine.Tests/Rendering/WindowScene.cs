@@ -17,6 +17,12 @@ internal static class WindowScene
     // image across the post lies in full sun.
     private static readonly Vector3 PostShadow = new(0.62f, 0f, 7.09f);
 
+    // On the red cube's top face (the cube is 1.5 wide): its middle, and points 0.06 in from its edge on the side
+    // towards the sun and on the side away from it, where the rounded edge turns the face towards or away from the light.
+    private static readonly Vector3 TopMiddle = new(0f, 0.5f, 0f);
+    private static readonly Vector3 TopEdgeToSun = new(0f, 0.5f, -0.46f);
+    private static readonly Vector3 TopEdgeFromSun = new(0f, 0.5f, 0.46f);
+
     public static readonly Rgba Sky = new(0.55f, 0.78f, 0.95f);
     private static readonly Rgba Red = new(0.9f, 0.15f, 0.1f);
     private static readonly Rgba Blue = new(0.1f, 0.3f, 0.95f);
@@ -43,6 +49,7 @@ internal static class WindowScene
         SceneObject? ball = null;
         float startHeight;
         Vector3 inShadow, inSun;
+        BoxTopSamples top;
         bool saved;
         var backend = new RaylibRenderBackend();
         Console.Out.WriteLine(OpenedLine);
@@ -57,9 +64,14 @@ internal static class WindowScene
             var camera = runtime.Scene.FindComponent<Camera>()!;
             inShadow = camera.WorldToScreenPoint(PostShadow);
             inSun = camera.WorldToScreenPoint(PostShadow with { X = -PostShadow.X });
+            var red = runtime.Scene.FindObject("RedCube")!.Transform;
+            top = new BoxTopSamples(
+                camera.WorldToScreenPoint(red.TransformPoint(TopMiddle)),
+                camera.WorldToScreenPoint(red.TransformPoint(TopEdgeToSun)),
+                camera.WorldToScreenPoint(red.TransformPoint(TopEdgeFromSun)));
             saved = runtime.Renderer.SaveScreenshot(screenshotPath);
         }
-        return new WindowReport(startHeight, ball.Transform.Position, inShadow, inSun, saved, [.. log.Lines]);
+        return new WindowReport(startHeight, ball.Transform.Position, inShadow, inSun, top, saved, [.. log.Lines]);
     }
 
     private static SceneObject Build(Scene scene)

@@ -37,9 +37,17 @@ public class WindowTest
         var shade = Brightness(shot.At((int)report.InShadow.X, (int)report.InShadow.Y));
         var sunlit = Brightness(shot.At((int)report.InSun.X, (int)report.InSun.Y));
         Assert.True(shade < sunlit * 0.85f, $"the post casts no shadow: floor {shade} behind it against {sunlit} in the sun");
+        var middle = BrightnessAt(shot, report.Top.Middle);
+        var toSun = BrightnessAt(shot, report.Top.EdgeToSun);
+        var fromSun = BrightnessAt(shot, report.Top.EdgeFromSun);
+        // Towards the sun the rounded edge turns lighter (the red channel is already full there, so only a little).
+        Assert.True(toSun >= middle && fromSun < middle * 0.85f,
+            $"the red cube's edges are not rounded: its top face is {middle} in the middle, {toSun} at the edge towards the sun, {fromSun} at the edge away from it");
     }
 
     private static float Brightness(Raylib_cs.Color c) => c.R + c.G + c.B;
+
+    private static float BrightnessAt(Screenshot shot, System.Numerics.Vector3 point) => Brightness(shot.At((int)point.X, (int)point.Y));
 
     // A display that never gives a window fails here rather than skipping: the display answered the probe, so a CI
     // machine whose window never opens has a real fault to show.

@@ -51,7 +51,7 @@ internal sealed unsafe class InstanceBatcher : IDisposable
         foreach (var group in _filled)
         {
             var look = group.Look;
-            _shader.SetSurface(look.Lit, ToVector(look.Emission));
+            _shader.SetSurface(look.Mesh, look.Lit, ToVector(look.Emission));
             _material.Maps[0].Color = ToColor(look.Colour);
             _material.Maps[0].Texture = _textures.Get(look.Texture);
             var gpu = _meshes.Get(look.Mesh, frame);

@@ -7,12 +7,16 @@ namespace Clump.Engine.Rendering.Gpu;
 /// <summary>
 /// The surface shader: the texture times the main and vertex colours, shaded by one directional light (Lambert,
 /// darkened where the sun's shadow map says a caster stands in between, with a little highlight) plus the ambient
-/// colour and a soft rim toward the edges, plus emission. Unlit surfaces skip the shading. The
-/// instanced variant takes each copy's model matrix as a vertex attribute, for drawing many copies in one call.
+/// colour and a soft rim toward the edges, plus emission; boxes have their edges rounded off in the shading. Unlit
+/// surfaces skip the shading. The instanced variant takes each copy's model matrix as a vertex attribute, for drawing
+/// many copies in one call.
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {
-    private const string SingleVertex = """
+    // How far in from each edge, in world units, a box's faces start to round over: about a seventh of a block.
+    private const float BevelWidth = 0.14f;
+
+    private const string SingleVertex = $$"""
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
@@ -25,8 +29,10 @@ internal sealed unsafe class LitShader : IDisposable
         out vec2 fragTexCoord;
         out vec4 fragColor;
         out vec3 fragNormal;
+        {{BoxFrame}}
         void main()
         {
+            placeInBox(mat3(matModel), vertexPosition);
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
             fragTexCoord = vertexTexCoord;
             fragColor = vertexColor;
@@ -35,7 +41,7 @@ internal sealed unsafe class LitShader : IDisposable
         }
         """;
 
-    private const string InstancedVertex = """
+    private const string InstancedVertex = $$"""
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
@@ -54,14 +60,31 @@ internal sealed unsafe class LitShader : IDisposable
             mat3 cofactors = mat3(cross(m[1], m[2]), cross(m[2], m[0]), cross(m[0], m[1]));
             return sign(dot(m[0], cofactors[0])) * (cofactors * n);
         }
+        {{BoxFrame}}
         void main()
         {
+            placeInBox(mat3(instanceTransform), vertexPosition);
             vec4 world = instanceTransform * vec4(vertexPosition, 1.0);
             fragPosition = world.xyz;
             fragTexCoord = vertexTexCoord;
             fragColor = vertexColor;
             fragNormal = normalize(normalToWorld(mat3(instanceTransform), vertexNormal));
             gl_Position = mvp * world;
+        }
+        """;
+
+    // Where a fragment sits in its box, in world units from the box's centre along the box's own axes, so that the
+    // fragment shader can round the box's edges whatever its size. The depth pass leaves these unread.
+    private const string BoxFrame = """
+        out vec3 boxPosition;
+        flat out vec3 boxHalf;
+        flat out mat3 boxAxes;
+        void placeInBox(mat3 m, vec3 local)
+        {
+            vec3 size = max(vec3(length(m[0]), length(m[1]), length(m[2])), vec3(1e-6));
+            boxPosition = local * size;
+            boxHalf = 0.5 * size;
+            boxAxes = mat3(m[0] / size.x, m[1] / size.y, m[2] / size.z);
         }
         """;
 
@@ -81,6 +104,9 @@ internal sealed unsafe class LitShader : IDisposable
         in vec2 fragTexCoord;
         in vec4 fragColor;
         in vec3 fragNormal;
+        in vec3 boxPosition;
+        flat in vec3 boxHalf;
+        flat in mat3 boxAxes;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 lightDirection;
@@ -93,7 +119,25 @@ internal sealed unsafe class LitShader : IDisposable
         uniform mat4 lightViewProjection;
         uniform float shadowStrength;
         uniform float shadowTexel;
+        uniform float bevel;
         out vec4 finalColor;
+        // A box's faces turn towards their neighbours over the last stretch before each edge, as if its edges were
+        // rounded: the light catches one side of every edge and the other falls darker, so stacked blocks read
+        // one by one. Near the edge itself the surface darkens a little, a seam between touching blocks.
+        vec3 surfaceNormal(out float crease)
+        {
+            crease = 0.0;
+            if (bevel <= 0.0)
+                return normalize(fragNormal);
+            float width = min(bevel, 0.7 * min(boxHalf.x, min(boxHalf.y, boxHalf.z)));
+            vec3 t = clamp(1.0 - (boxHalf - abs(boxPosition)) / width, 0.0, 1.0);
+            t = t * t * (3.0 - 2.0 * t);
+            // Only the outermost sliver of the turn: a thin seam, not a dark frame.
+            crease = clamp(t.x + t.y + t.z - 1.0, 0.0, 1.0);
+            crease *= crease;
+            crease *= crease;
+            return normalize(boxAxes * (sign(boxPosition) * t));
+        }
         float shadowed(vec3 n)
         {
             if (shadowStrength <= 0.0)
@@ -114,7 +158,8 @@ internal sealed unsafe class LitShader : IDisposable
         void main()
         {
             vec4 albedo = texture(texture0, fragTexCoord) * colDiffuse * fragColor;
-            vec3 n = normalize(fragNormal);
+            float crease;
+            vec3 n = surfaceNormal(crease);
             float sun = max(dot(n, -lightDirection), 0.0);
             float light = sun > 0.0 ? 1.0 - shadowed(n) : 1.0;
             float diffuse = sun * light;
@@ -122,7 +167,7 @@ internal sealed unsafe class LitShader : IDisposable
             float rim = pow(1.0 - max(dot(n, toEye), 0.0), 3.0) * 0.3;
             float highlight = pow(max(dot(reflect(lightDirection, n), toEye), 0.0), 24.0) * 0.25 * light;
             vec3 shade = ambient + lightColor * (diffuse + highlight) + (ambient + lightColor) * rim * 0.5;
-            vec3 rgb = mix(albedo.rgb, albedo.rgb * shade, lit) + emission;
+            vec3 rgb = mix(albedo.rgb, albedo.rgb * shade * (1.0 - 0.2 * crease), lit) + emission;
             finalColor = vec4(rgb, albedo.a);
         }
         """;
@@ -137,9 +182,11 @@ internal sealed unsafe class LitShader : IDisposable
     private readonly int _lightViewProjection;
     private readonly int _shadowStrength;
     private readonly int _shadowTexel;
+    private readonly int _bevel;
     private readonly bool _custom;
     private float _lastLit = -1f;
     private Vector3 _lastEmission = new(-1f);
+    private float _lastBevel = -1f;
 
     public LitShader(Log log, bool instanced, bool depthOnly = false)
     {
@@ -165,6 +212,7 @@ internal sealed unsafe class LitShader : IDisposable
         _lightViewProjection = Raylib.GetShaderLocation(Shader, "lightViewProjection");
         _shadowStrength = Raylib.GetShaderLocation(Shader, "shadowStrength");
         _shadowTexel = Raylib.GetShaderLocation(Shader, "shadowTexel");
+        _bevel = Raylib.GetShaderLocation(Shader, "bevel");
     }
 
     public Shader Shader { get; }
@@ -197,10 +245,16 @@ internal sealed unsafe class LitShader : IDisposable
     }
 
     /// <summary>Sets the per-surface values, skipping the upload when they did not change since the last surface.</summary>
-    public void SetSurface(bool lit, Vector3 emission)
+    public void SetSurface(Mesh mesh, bool lit, Vector3 emission)
     {
         if (!_custom)
             return;
+        var bevel = ReferenceEquals(mesh, Mesh.Cube) ? BevelWidth : 0f;
+        if (bevel != _lastBevel)
+        {
+            Raylib.SetShaderValue(Shader, _bevel, bevel, ShaderUniformDataType.Float);
+            _lastBevel = bevel;
+        }
         var litValue = lit ? 1f : 0f;
         if (litValue != _lastLit)
         {

@@ -10,6 +10,8 @@ var benchmarks = new Dictionary<string, Func<string>>(StringComparer.OrdinalIgno
     ["finish-balls"] = FinishBallsBench.Run,
     ["obstacle-section"] = ObstacleSectionBench.Run,
     ["map-drag"] = MapDragBench.Run,
+    ["edge-shading"] = () => EdgeShadingBench.Run(multisample: true),
+    ["edge-shading-no-msaa"] = () => EdgeShadingBench.Run(multisample: false),
 };
 
 var wanted = args.Length == 0 || args[0] == "all" ? benchmarks.Keys.ToArray() : args;

@@ -73,17 +73,21 @@ internal sealed unsafe class LitShader : IDisposable
         }
         """;
 
-    // Where a fragment sits in its box, in world units from the box's centre along the box's own axes, so that the
-    // fragment shader can round the box's edges whatever its size. The depth pass leaves these unread.
+    // Where a fragment sits in its box along the box's own axes, counted in widths of the rounded edge from the
+    // box's centre, and where along each axis the rounding starts: the fragment shader then rounds the box's edges
+    // whatever its size with a handful of operations. A box thinner than two widths rounds over its whole side. The
+    // depth pass leaves these unread.
     private const string BoxFrame = """
-        out vec3 boxPosition;
-        flat out vec3 boxHalf;
+        uniform float bevel;
+        out vec3 edgePosition;
+        flat out vec3 edgeStart;
         flat out mat3 boxAxes;
         void placeInBox(mat3 m, vec3 local)
         {
             vec3 size = max(vec3(length(m[0]), length(m[1]), length(m[2])), vec3(1e-6));
-            boxPosition = local * size;
-            boxHalf = 0.5 * size;
+            float width = max(min(bevel, 0.35 * min(size.x, min(size.y, size.z))), 1e-6);
+            edgePosition = local * size / width;
+            edgeStart = 0.5 * size / width - 1.0;
             boxAxes = mat3(m[0] / size.x, m[1] / size.y, m[2] / size.z);
         }
         """;
@@ -104,8 +108,8 @@ internal sealed unsafe class LitShader : IDisposable
         in vec2 fragTexCoord;
         in vec4 fragColor;
         in vec3 fragNormal;
-        in vec3 boxPosition;
-        flat in vec3 boxHalf;
+        in vec3 edgePosition;
+        flat in vec3 edgeStart;
         flat in mat3 boxAxes;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
@@ -129,14 +133,13 @@ internal sealed unsafe class LitShader : IDisposable
             crease = 0.0;
             if (bevel <= 0.0)
                 return normalize(fragNormal);
-            float width = min(bevel, 0.7 * min(boxHalf.x, min(boxHalf.y, boxHalf.z)));
-            vec3 t = clamp(1.0 - (boxHalf - abs(boxPosition)) / width, 0.0, 1.0);
+            vec3 t = clamp(abs(edgePosition) - edgeStart, 0.0, 1.0);
             t = t * t * (3.0 - 2.0 * t);
             // Only the outermost sliver of the turn: a thin seam, not a dark frame.
             crease = clamp(t.x + t.y + t.z - 1.0, 0.0, 1.0);
             crease *= crease;
             crease *= crease;
-            return normalize(boxAxes * (sign(boxPosition) * t));
+            return normalize(boxAxes * (sign(edgePosition) * t));
         }
         float shadowed(vec3 n)
         {

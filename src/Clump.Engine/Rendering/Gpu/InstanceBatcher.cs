@@ -6,7 +6,7 @@ using static Clump.Engine.Rendering.Gpu.RaylibConvert;
 namespace Clump.Engine.Rendering.Gpu;
 
 /// <summary>
-/// Gathers opaque copies of the same mesh in the same look (colour, emission, texture, lighting) and draws each
+/// Gathers opaque copies of the same mesh in the same look (colour, emission, texture, lighting, edges) and draws each
 /// group in one instanced call: thousands of blocks cost a handful of draw calls. Groups and their arrays are
 /// kept from frame to frame, so a steady scene allocates nothing.
 /// </summary>
@@ -34,7 +34,7 @@ internal sealed unsafe class InstanceBatcher : IDisposable
 
     public void Add(Mesh mesh, Material material, Rgba tint, Matrix4x4 world)
     {
-        var look = new Look(mesh, Multiply(material.Color, tint), material.EmissionColor, material.MainTexture, material.Lit);
+        var look = new Look(mesh, Multiply(material.Color, tint), material.EmissionColor, material.MainTexture, material.Lit, EdgeRounding.Applies(mesh, world));
         if (!_groups.TryGetValue(look, out var group))
         {
             group = new Group(look);
@@ -51,7 +51,7 @@ internal sealed unsafe class InstanceBatcher : IDisposable
         foreach (var group in _filled)
         {
             var look = group.Look;
-            _shader.SetSurface(look.Mesh, look.Lit, ToVector(look.Emission));
+            _shader.SetSurface(look.Rounded, look.Lit, ToVector(look.Emission));
             _material.Maps[0].Color = ToColor(look.Colour);
             _material.Maps[0].Texture = _textures.Get(look.Texture);
             var gpu = _meshes.Get(look.Mesh, frame);
@@ -79,7 +79,7 @@ internal sealed unsafe class InstanceBatcher : IDisposable
             _groups.Remove(look);
     }
 
-    private readonly record struct Look(Mesh Mesh, Rgba Colour, Rgba Emission, string? Texture, bool Lit);
+    private readonly record struct Look(Mesh Mesh, Rgba Colour, Rgba Emission, string? Texture, bool Lit, bool Rounded);
 
     private sealed class Group(Look look)
     {

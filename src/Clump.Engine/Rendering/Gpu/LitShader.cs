@@ -75,8 +75,8 @@ internal sealed unsafe class LitShader : IDisposable
 
     // Where a fragment sits in its box along the box's own axes, counted in widths of the rounded edge from the
     // box's centre, and where along each axis the rounding starts: the fragment shader then rounds the box's edges
-    // whatever its size with a handful of operations. A box thinner than two widths rounds over its whole side. The
-    // depth pass leaves these unread.
+    // whatever its size with a handful of operations. On a thin box each edge takes at most 35 % of its thinnest
+    // side. The depth pass leaves these unread.
     private const string BoxFrame = """
         uniform float bevel;
         out vec3 edgePosition;
@@ -247,12 +247,12 @@ internal sealed unsafe class LitShader : IDisposable
         Raylib.SetShaderValue(Shader, _shadowTexel, texel, ShaderUniformDataType.Float);
     }
 
-    /// <summary>Sets the per-surface values, skipping the upload when they did not change since the last surface.</summary>
-    public void SetSurface(Mesh mesh, bool lit, Vector3 emission)
+    /// <summary>Sets the per-surface values, <paramref name="rounded"/> for a box with rounded edges, skipping the upload when they did not change since the last surface.</summary>
+    public void SetSurface(bool rounded, bool lit, Vector3 emission)
     {
         if (!_custom)
             return;
-        var bevel = ReferenceEquals(mesh, Mesh.Cube) ? BevelWidth : 0f;
+        var bevel = rounded ? BevelWidth : 0f;
         if (bevel != _lastBevel)
         {
             Raylib.SetShaderValue(Shader, _bevel, bevel, ShaderUniformDataType.Float);

@@ -363,7 +363,7 @@ internal sealed unsafe class SceneDrawer : IDisposable
     private void DrawSurface(Mesh mesh, Matrix4x4 world, Material material, Rgba tint, bool lit, Texture2D? texture = null)
     {
         var gpu = _meshes.Get(mesh, _frame);
-        _shader.SetSurface(mesh, lit, ToVector(material.EmissionColor));
+        _shader.SetSurface(EdgeRounding.Applies(mesh, world), lit, ToVector(material.EmissionColor));
         _material.Maps[0].Color = ToColor(Multiply(material.Color, tint));
         _material.Maps[0].Texture = texture ?? _textures.Get(material.MainTexture);
         Raylib.DrawMesh(gpu, _material, ToRaylib(world));

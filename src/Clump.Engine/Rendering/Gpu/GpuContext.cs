@@ -16,9 +16,10 @@ internal sealed class GpuContext : IDisposable
         InstancedShader = new LitShader(log, instanced: true);
         DepthShader = new LitShader(log, instanced: false, depthOnly: true);
         InstancedDepthShader = new LitShader(log, instanced: true, depthOnly: true);
+        RoundedShader = new LitShader(log, instanced: true, roundedEdges: true);
         Text = new TextPainter();
         Baker = new TextBaker(Text);
-        Scene = new SceneDrawer(Meshes, Textures, new SceneShaders(Shader, InstancedShader, DepthShader, InstancedDepthShader), Baker, Text);
+        Scene = new SceneDrawer(Meshes, Textures, new SceneShaders(Shader, InstancedShader, DepthShader, InstancedDepthShader, RoundedShader), Baker, Text);
     }
 
     public GpuMeshCache Meshes { get; }
@@ -32,6 +33,8 @@ internal sealed class GpuContext : IDisposable
     public LitShader DepthShader { get; }
 
     public LitShader InstancedDepthShader { get; }
+
+    public LitShader RoundedShader { get; }
 
     public TextPainter Text { get; }
 
@@ -59,6 +62,7 @@ internal sealed class GpuContext : IDisposable
         Scene.Dispose();
         Baker.Dispose();
         Text.Dispose();
+        RoundedShader.Dispose();
         InstancedDepthShader.Dispose();
         DepthShader.Dispose();
         InstancedShader.Dispose();

@@ -7,8 +7,9 @@ namespace Clump.Engine.Rendering.Gpu;
 
 /// <summary>
 /// Gathers opaque copies of the same mesh in the same look (colour, emission, texture, lighting, edges) and draws each
-/// group in one instanced call: thousands of blocks cost a handful of draw calls. Groups and their arrays are
-/// kept from frame to frame, so a steady scene allocates nothing.
+/// group in one instanced call: thousands of blocks cost a handful of draw calls. Boxes go through the rounded-edge
+/// shader when there is one. Groups and their arrays are kept from frame to frame, so a steady scene allocates
+/// nothing.
 /// </summary>
 internal sealed unsafe class InstanceBatcher : IDisposable
 {
@@ -21,20 +22,22 @@ internal sealed unsafe class InstanceBatcher : IDisposable
     private readonly GpuMeshCache _meshes;
     private readonly TextureCache _textures;
     private readonly LitShader _shader;
+    private readonly LitShader? _rounded;
     private Raylib_cs.Material _material;
 
-    public InstanceBatcher(GpuMeshCache meshes, TextureCache textures, LitShader shader)
+    public InstanceBatcher(GpuMeshCache meshes, TextureCache textures, LitShader shader, LitShader? rounded = null)
     {
         _meshes = meshes;
         _textures = textures;
         _shader = shader;
+        _rounded = rounded is { Instanced: true } ? rounded : null;
         _material = Raylib.LoadMaterialDefault();
         _material.Shader = shader.Shader;
     }
 
     public void Add(Mesh mesh, Material material, Rgba tint, Matrix4x4 world)
     {
-        var look = new Look(mesh, Multiply(material.Color, tint), material.EmissionColor, material.MainTexture, material.Lit, EdgeRounding.Applies(mesh, world));
+        var look = new Look(mesh, Multiply(material.Color, tint), material.EmissionColor, material.MainTexture, material.Lit, _rounded is not null && EdgeRounding.Applies(mesh, world));
         if (!_groups.TryGetValue(look, out var group))
         {
             group = new Group(look);
@@ -51,7 +54,9 @@ internal sealed unsafe class InstanceBatcher : IDisposable
         foreach (var group in _filled)
         {
             var look = group.Look;
-            _shader.SetSurface(look.Rounded, look.Lit, ToVector(look.Emission));
+            var shader = look.Rounded ? _rounded! : _shader;
+            shader.SetSurface(look.Lit, ToVector(look.Emission));
+            _material.Shader = shader.Shader;
             _material.Maps[0].Color = ToColor(look.Colour);
             _material.Maps[0].Texture = _textures.Get(look.Texture);
             var gpu = _meshes.Get(look.Mesh, frame);

@@ -7,15 +7,12 @@ namespace Clump.Engine.Rendering.Gpu;
 /// <summary>
 /// The surface shader: the texture times the main and vertex colours, shaded by one directional light (Lambert,
 /// darkened where the sun's shadow map says a caster stands in between, with a little highlight) plus the ambient
-/// colour and a soft rim toward the edges, plus emission; boxes have their edges rounded off in the shading. Unlit
-/// surfaces skip the shading. The instanced variant takes each copy's model matrix as a vertex attribute, for drawing
-/// many copies in one call.
+/// colour and a soft rim toward the edges, plus emission. Unlit surfaces skip the shading. The instanced variant takes
+/// each copy's model matrix as a vertex attribute, for drawing many copies in one call; its rounded-edge form draws
+/// boxes whose edges catch the light as if rounded off, and costs nothing to the surfaces drawn without it.
 /// </summary>
 internal sealed unsafe class LitShader : IDisposable
 {
-    // How far in from each edge, in world units, a box's faces start to round over: about a seventh of a block.
-    private const float BevelWidth = 0.14f;
-
     private const string SingleVertex = $$"""
         #version 330
         in vec3 vertexPosition;
@@ -73,23 +70,31 @@ internal sealed unsafe class LitShader : IDisposable
         }
         """;
 
+    private const string RoundedEdges = "#define ROUNDED_EDGES\n";
+
     // Where a fragment sits in its box along the box's own axes, counted in widths of the rounded edge from the
     // box's centre, and where along each axis the rounding starts: the fragment shader then rounds the box's edges
-    // whatever its size with a handful of operations. On a thin box each edge takes at most 35 % of its thinnest
-    // side. The depth pass leaves these unread.
+    // whatever its size with a handful of operations. The edge starts to round 0.14 in from it (about a seventh of a
+    // block); on a thin box each edge takes at most 35 % of its thinnest side. Without rounded edges none of this
+    // is passed on, so other surfaces pay nothing for it.
     private const string BoxFrame = """
-        uniform float bevel;
+        #ifdef ROUNDED_EDGES
         out vec3 edgePosition;
         flat out vec3 edgeStart;
         flat out mat3 boxAxes;
         void placeInBox(mat3 m, vec3 local)
         {
             vec3 size = max(vec3(length(m[0]), length(m[1]), length(m[2])), vec3(1e-6));
-            float width = max(min(bevel, 0.35 * min(size.x, min(size.y, size.z))), 1e-6);
+            float width = max(min(0.14, 0.35 * min(size.x, min(size.y, size.z))), 1e-6);
             edgePosition = local * size / width;
             edgeStart = 0.5 * size / width - 1.0;
             boxAxes = mat3(m[0] / size.x, m[1] / size.y, m[2] / size.z);
         }
+        #else
+        void placeInBox(mat3 m, vec3 local)
+        {
+        }
+        #endif
         """;
 
     // The sun's depth picture needs no colour at all: the cheapest fragment there is.
@@ -108,9 +113,6 @@ internal sealed unsafe class LitShader : IDisposable
         in vec2 fragTexCoord;
         in vec4 fragColor;
         in vec3 fragNormal;
-        in vec3 edgePosition;
-        flat in vec3 edgeStart;
-        flat in mat3 boxAxes;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 lightDirection;
@@ -123,16 +125,16 @@ internal sealed unsafe class LitShader : IDisposable
         uniform mat4 lightViewProjection;
         uniform float shadowStrength;
         uniform float shadowTexel;
-        uniform float bevel;
         out vec4 finalColor;
+        #ifdef ROUNDED_EDGES
+        in vec3 edgePosition;
+        flat in vec3 edgeStart;
+        flat in mat3 boxAxes;
         // A box's faces turn towards their neighbours over the last stretch before each edge, as if its edges were
         // rounded: the light catches one side of every edge and the other falls darker, so stacked blocks read
         // one by one. Near the edge itself the surface darkens a little, a seam between touching blocks.
         vec3 surfaceNormal(out float crease)
         {
-            crease = 0.0;
-            if (bevel <= 0.0)
-                return normalize(fragNormal);
             vec3 t = clamp(abs(edgePosition) - edgeStart, 0.0, 1.0);
             t = t * t * (3.0 - 2.0 * t);
             // Only the outermost sliver of the turn: a thin seam, not a dark frame.
@@ -141,6 +143,13 @@ internal sealed unsafe class LitShader : IDisposable
             crease *= crease;
             return normalize(boxAxes * (sign(edgePosition) * t));
         }
+        #else
+        vec3 surfaceNormal(out float crease)
+        {
+            crease = 0.0;
+            return normalize(fragNormal);
+        }
+        #endif
         float shadowed(vec3 n)
         {
             if (shadowStrength <= 0.0)
@@ -185,15 +194,17 @@ internal sealed unsafe class LitShader : IDisposable
     private readonly int _lightViewProjection;
     private readonly int _shadowStrength;
     private readonly int _shadowTexel;
-    private readonly int _bevel;
     private readonly bool _custom;
     private float _lastLit = -1f;
     private Vector3 _lastEmission = new(-1f);
-    private float _lastBevel = -1f;
 
-    public LitShader(Log log, bool instanced, bool depthOnly = false)
+    public LitShader(Log log, bool instanced, bool depthOnly = false, bool roundedEdges = false)
     {
-        Shader = Raylib.LoadShaderFromMemory(instanced ? InstancedVertex : SingleVertex, depthOnly ? DepthFragment : Fragment);
+        var vertex = instanced ? InstancedVertex : SingleVertex;
+        var fragment = depthOnly ? DepthFragment : Fragment;
+        if (roundedEdges)
+            (vertex, fragment) = (AfterVersion(vertex, RoundedEdges), AfterVersion(fragment, RoundedEdges));
+        Shader = Raylib.LoadShaderFromMemory(vertex, fragment);
         _custom = Raylib.IsShaderValid(Shader) && Shader.Id != Rlgl.GetShaderIdDefault();
         Instanced = instanced && _custom;
         if (!_custom)
@@ -215,7 +226,6 @@ internal sealed unsafe class LitShader : IDisposable
         _lightViewProjection = Raylib.GetShaderLocation(Shader, "lightViewProjection");
         _shadowStrength = Raylib.GetShaderLocation(Shader, "shadowStrength");
         _shadowTexel = Raylib.GetShaderLocation(Shader, "shadowTexel");
-        _bevel = Raylib.GetShaderLocation(Shader, "bevel");
     }
 
     public Shader Shader { get; }
@@ -247,17 +257,11 @@ internal sealed unsafe class LitShader : IDisposable
         Raylib.SetShaderValue(Shader, _shadowTexel, texel, ShaderUniformDataType.Float);
     }
 
-    /// <summary>Sets the per-surface values, <paramref name="rounded"/> for a box with rounded edges, skipping the upload when they did not change since the last surface.</summary>
-    public void SetSurface(bool rounded, bool lit, Vector3 emission)
+    /// <summary>Sets the per-surface values, skipping the upload when they did not change since the last surface.</summary>
+    public void SetSurface(bool lit, Vector3 emission)
     {
         if (!_custom)
             return;
-        var bevel = rounded ? BevelWidth : 0f;
-        if (bevel != _lastBevel)
-        {
-            Raylib.SetShaderValue(Shader, _bevel, bevel, ShaderUniformDataType.Float);
-            _lastBevel = bevel;
-        }
         var litValue = lit ? 1f : 0f;
         if (litValue != _lastLit)
         {
@@ -276,4 +280,7 @@ internal sealed unsafe class LitShader : IDisposable
         if (_custom)
             Raylib.UnloadShader(Shader);
     }
+
+    // Definitions go right after the version line, which must come first.
+    private static string AfterVersion(string source, string definition) => source.Insert(source.IndexOf('\n') + 1, definition);
 }

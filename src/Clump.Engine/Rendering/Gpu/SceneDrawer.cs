@@ -33,6 +33,7 @@ internal sealed unsafe class SceneDrawer : IDisposable
     private readonly TextureCache _textures;
     private readonly LitShader _shader;
     private readonly LitShader _instancedShader;
+    private readonly LitShader _roundedShader;
     private readonly InstanceBatcher? _batcher;
     private readonly InstanceBatcher? _backdrop;
     private readonly InstanceBatcher? _casters;
@@ -58,7 +59,8 @@ internal sealed unsafe class SceneDrawer : IDisposable
         _textures = textures;
         _shader = shader;
         _instancedShader = instancedShader;
-        _batcher = instancedShader.Instanced ? new InstanceBatcher(meshes, textures, instancedShader) : null;
+        _roundedShader = shaders.InstancedRounded;
+        _batcher = instancedShader.Instanced ? new InstanceBatcher(meshes, textures, instancedShader, _roundedShader) : null;
         _backdrop = instancedShader.Instanced ? new InstanceBatcher(meshes, textures, instancedShader) : null;
         // Every caster looks the same to the sun, so one group per mesh draws them all.
         _casters = shaders.InstancedDepth.Instanced ? new InstanceBatcher(meshes, textures, shaders.InstancedDepth) : null;
@@ -134,6 +136,7 @@ internal sealed unsafe class SceneDrawer : IDisposable
         Rlgl.SetCullFace(CullFront);
         _shader.SetView(sunDirection, sunColour, ambient, eye);
         _instancedShader.SetView(sunDirection, sunColour, ambient, eye);
+        _roundedShader.SetView(sunDirection, sunColour, ambient, eye);
         _seeThrough.Clear();
         foreach (var renderer in _renderers)
         {
@@ -183,6 +186,7 @@ internal sealed unsafe class SceneDrawer : IDisposable
             return;
         _shader.SetShadow(shadow.ViewProjection, 0f, ShadowSlot, ShadowMap.TexelShare);
         _instancedShader.SetShadow(shadow.ViewProjection, 0f, ShadowSlot, ShadowMap.TexelShare);
+        _roundedShader.SetShadow(shadow.ViewProjection, 0f, ShadowSlot, ShadowMap.TexelShare);
     }
 
     private void DrawShadows(Camera camera, Vector3 sunDirection)
@@ -229,6 +233,7 @@ internal sealed unsafe class SceneDrawer : IDisposable
         Rlgl.ActiveTextureSlot(0);
         _shader.SetShadow(shadow.ViewProjection, ShadowStrength, ShadowSlot, ShadowMap.TexelShare);
         _instancedShader.SetShadow(shadow.ViewProjection, ShadowStrength, ShadowSlot, ShadowMap.TexelShare);
+        _roundedShader.SetShadow(shadow.ViewProjection, ShadowStrength, ShadowSlot, ShadowMap.TexelShare);
     }
 
     // The ground point the camera looks at, and how much ground around it its view takes in.
@@ -363,7 +368,7 @@ internal sealed unsafe class SceneDrawer : IDisposable
     private void DrawSurface(Mesh mesh, Matrix4x4 world, Material material, Rgba tint, bool lit, Texture2D? texture = null)
     {
         var gpu = _meshes.Get(mesh, _frame);
-        _shader.SetSurface(EdgeRounding.Applies(mesh, world), lit, ToVector(material.EmissionColor));
+        _shader.SetSurface(lit, ToVector(material.EmissionColor));
         _material.Maps[0].Color = ToColor(Multiply(material.Color, tint));
         _material.Maps[0].Texture = texture ?? _textures.Get(material.MainTexture);
         Raylib.DrawMesh(gpu, _material, ToRaylib(world));

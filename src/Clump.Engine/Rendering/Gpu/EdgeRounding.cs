@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Clump.Engine.Rendering.Gpu;
 
-/// <summary>Which surfaces the lit shader draws with rounded edges: boxes, but not grounds (the floor, the sea) whose edges nobody looks at.</summary>
+/// <summary>Which surfaces are drawn with the rounded-edge shader: boxes, but not grounds (the floor, the sea) whose edges nobody looks at.</summary>
 internal static class EdgeRounding
 {
     // A box this long in two directions is ground to stand on, not a piece: its edges lie under walls or far off,

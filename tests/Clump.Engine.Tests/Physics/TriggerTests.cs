@@ -59,6 +59,26 @@ public class TriggerTests
         Assert.Empty(g.MoverLog.Collisions);
     }
 
+    // A block a unit a step through a gate a fifth of a unit thick overlaps it at the start of one step only: the
+    // overlap counts where the step found the pair, not where the step left the block.
+    [Fact]
+    public void A_fast_block_through_a_thin_gate_is_reported_from_where_the_step_found_it()
+    {
+        var g = new Gate();
+        using var t = TestRuntime.Start(scene =>
+        {
+            var box = Bodies.Box(scene, "Mover", new Vector3(0f, 0.5f, 0f));
+            g.Mover = box.Kinematic();
+            g.Trigger = Bodies.Box(scene, "Gate", new Vector3(0f, 0.5f, 5f), new Vector3(4f, 2f, 0.2f));
+            g.Trigger.IsTrigger = true;
+            g.TriggerLog = g.Trigger.Log();
+        });
+
+        Travel(t, g.Mover, 10f, 10);
+
+        Assert.Single(g.TriggerLog.Triggers);
+    }
+
     [Fact]
     public void Trigger_never_pushes_and_a_body_sleeping_inside_it_is_not_reported_again()
     {

@@ -14,8 +14,8 @@ internal readonly record struct StepPlan(int Workers, int SolverIterations, int 
 
     // Play keeps at most a couple of hundred bodies awake; only a finish of several hundred balls rolling and piling
     // in the hole passes this. Balls held at their rolling speed and a loose pile settle as well with three passes and
-    // one relaxation, and the solve is the largest share of such a step (measured at 600 balls: about 1.5 -> 1.4 ms a
-    // frame, p95 4.6 -> 3.8 ms). A finish of 300 balls keeps the library's default passes: fewer made it no faster.
+    // one relaxation, and the solve is the largest share of such a step (measured at 600 balls: 1.45 -> 1.25 ms a
+    // frame, p95 4.1 -> 3.3 ms). A finish of 300 balls keeps the library's default passes: fewer made it no faster.
     private const int FewerPassesFromActiveBodies = 320;
 
     /// <summary>

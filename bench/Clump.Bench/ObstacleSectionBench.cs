@@ -53,6 +53,10 @@ public static class ObstacleSectionBench
         long before = 0;
         long stepBytesBefore = 0;
         var allocatingFrames = 0;
+        var frame = 0;
+        // Warm-up passes run until the runtime's recompiling of hot code has settled, so the figures below are the
+        // game's steady state and not its first compilation.
+        var warmPasses = Tiering.WarmUp(() => WarmPass(runtime, pointer, pool, ref frame));
         for (var i = 0; i < WarmFrames + MeasuredFrames; i++)
         {
             if (i == WarmFrames)
@@ -62,15 +66,9 @@ public static class ObstacleSectionBench
                 before = GC.GetAllocatedBytesForCurrentThread();
             }
             var stepTicks = physics.StepTicks;
-            pointer.Position = new Vector2(270f + 60f * MathF.Sin(i * 0.05f), 600f);
             watch.Restart();
-            if (i % 5 == 0)
-            {
-                Burst(pool, new Vector3(-3f, 0.5f, 30f + i % 40));
-                Burst(pool, new Vector3(3f, 0.5f, 30f + i % 40));
-            }
             var frameBefore = GC.GetAllocatedBytesForCurrentThread();
-            runtime.RunFrame(Clock.PhysicsStep);
+            RunFrame(runtime, pointer, pool, frame++);
             if (i >= WarmFrames && GC.GetAllocatedBytesForCurrentThread() > frameBefore)
                 allocatingFrames++;
             if (i >= WarmFrames)
@@ -87,8 +85,34 @@ public static class ObstacleSectionBench
             .Select(t => $"{t} {(physics.StageMilliseconds[(int)t] - stagesBefore[(int)t]) / MeasuredFrames:F3}"));
         var moving = runtime.Scene.Objects.Count(o => o.GetComponent<BombBlock>() is { isMoveBlock: true });
         return $"{game.BlockCount} blocks, {moving} travelling obstacles, {pool.BlockClashQueue.Count} idle bursts: median frame {samples[MeasuredFrames / 2]:F3} ms, " +
-               $"95th percentile {samples[MeasuredFrames * 95 / 100]:F3} ms, {bytes / (double)MeasuredFrames:F1} managed bytes per frame over {MeasuredFrames} frames after {WarmFrames} (targets 1 ms and 0), {stepBytes / (double)MeasuredFrames:F1} of them in the physics step, {allocatingFrames} frames allocating\n" +
+               $"95th percentile {samples[MeasuredFrames * 95 / 100]:F3} ms, {bytes / (double)MeasuredFrames:F1} managed bytes per frame over {MeasuredFrames} frames after {warmPasses} warm-up passes and {WarmFrames} frames (targets 1 ms and 0), {stepBytes / (double)MeasuredFrames:F1} of them in the physics step, {allocatingFrames} frames allocating\n" +
                $"physics step median {steps[MeasuredFrames / 2]:F3} ms; the physics library's stages, mean ms per frame: {stages}";
+    }
+
+    private static double WarmPass(Runtime runtime, ScriptedPointer pointer, EffectPoolController pool, ref int frame)
+    {
+        var times = new double[WarmFrames];
+        var watch = new Stopwatch();
+        for (var i = 0; i < WarmFrames; i++)
+        {
+            watch.Restart();
+            RunFrame(runtime, pointer, pool, frame++);
+            times[i] = watch.Elapsed.TotalMilliseconds;
+        }
+        Array.Sort(times);
+        return times[WarmFrames / 2];
+    }
+
+    // The pointer sweeps the group from side to side, and two bursts go off every fifth frame.
+    private static void RunFrame(Runtime runtime, ScriptedPointer pointer, EffectPoolController pool, int frame)
+    {
+        pointer.Position = new Vector2(270f + 60f * MathF.Sin(frame * 0.05f), 600f);
+        if (frame % 5 == 0)
+        {
+            Burst(pool, new Vector3(-3f, 0.5f, 30f + frame % 40));
+            Burst(pool, new Vector3(3f, 0.5f, 30f + frame % 40));
+        }
+        runtime.RunFrame(Clock.PhysicsStep);
     }
 
     private static void Burst(EffectPoolController pool, Vector3 at)

@@ -1,13 +1,8 @@
 using System.Diagnostics;
-using System.Numerics;
 using Clump.Engine.Core;
 using Clump.Engine.Rendering;
 using Clump.Engine.Storage;
-using Clump.Game.Scenes;
 using Clump.Game.StagePlay;
-using Clump.Services.Analytics;
-using Clump.Services.Publisher;
-using Clump.Services.Social;
 
 namespace Clump.Bench;
 
@@ -31,13 +26,8 @@ public static class EdgeShadingBench
         var settings = SettingsStore.InMemory(log);
         settings.SetInt("Stage", Stage);
         settings.SetInt("PlayStageNum", Stage);
-        using var runtime = new Runtime(new RuntimeOptions(new RaylibRenderBackend(multisample: multisample), settings, log,
-            Path.Combine(AppContext.BaseDirectory, "assets")));
-        var builder = new GameSceneBuilder(new RecordingPublisherServices(), new RecordingGameAnalytics(),
-            new RecordingSocialAppEvents { IsInitialized = true }, new SilentVibrationBridge());
-        runtime.Scenes.Register(GameSceneBuilder.SceneName, builder.Build);
-        runtime.LoadNow(GameSceneBuilder.SceneName);
-        Grow(runtime, GameManager.Instance!);
+        using var runtime = BenchGame.Start(new RaylibRenderBackend(multisample: multisample), settings, log);
+        BenchGame.Grow(runtime, GameManager.Instance!, Blocks, 10);
 
         var boxes = new List<MeshRenderer>();
         runtime.Scene.FindComponents(boxes);
@@ -97,16 +87,4 @@ public static class EdgeShadingBench
     private static Mesh PlainCopy(Mesh mesh) =>
         new("PlainBox", mesh.Vertices.ToArray(), mesh.Indices.ToArray(), mesh.Normals.ToArray(), mesh.Uvs.ToArray());
 
-    private static void Grow(Runtime runtime, GameManager game)
-    {
-        var template = runtime.Assets.LoadTemplate("Prefabs/Player/PlayerBlock");
-        var group = game.playerObject!.Transform;
-        var start = group.Position;
-        for (var i = 1; i < Blocks; i++)
-        {
-            var block = template.Instantiate(runtime.Scene, group);
-            block.Transform.Position = start + new Vector3((i % 10 - 4.5f) * 1.02f, 0f, -(i / 10) * 1.02f);
-            game.AddBlockObject(block);
-        }
-    }
 }

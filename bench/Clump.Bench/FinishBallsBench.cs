@@ -4,12 +4,8 @@ using Clump.Engine.Core;
 using Clump.Engine.Input;
 using Clump.Engine.Rendering;
 using Clump.Engine.Storage;
-using Clump.Game.Scenes;
 using Clump.Game.StageObjects;
 using Clump.Game.StagePlay;
-using Clump.Services.Analytics;
-using Clump.Services.Publisher;
-using Clump.Services.Social;
 using Jitter2;
 
 namespace Clump.Bench;
@@ -62,12 +58,7 @@ public static class FinishBallsBench
     {
         var pointer = new ScriptedPointer { Position = new Vector2(270f, 600f) };
         var log = new Log();
-        using var runtime = new Runtime(new RuntimeOptions(new NullRenderBackend(pointer: pointer), SettingsStore.InMemory(log), log,
-            Path.Combine(AppContext.BaseDirectory, "assets")) { PhysicsThreads = threads });
-        var builder = new GameSceneBuilder(new RecordingPublisherServices { IsRewardedVideoAvailable = false }, new RecordingGameAnalytics(),
-            new RecordingSocialAppEvents { IsInitialized = true }, new SilentVibrationBridge());
-        runtime.Scenes.Register(GameSceneBuilder.SceneName, builder.Build);
-        runtime.LoadNow(GameSceneBuilder.SceneName);
+        using var runtime = BenchGame.Start(new NullRenderBackend(pointer: pointer), SettingsStore.InMemory(log), log, threads, videoAvailable: false);
 
         var game = GameManager.Instance!;
         BuildGroup(runtime, game, rows);

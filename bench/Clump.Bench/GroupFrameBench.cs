@@ -4,11 +4,7 @@ using Clump.Engine.Core;
 using Clump.Engine.Input;
 using Clump.Engine.Rendering;
 using Clump.Engine.Storage;
-using Clump.Game.Scenes;
 using Clump.Game.StagePlay;
-using Clump.Services.Analytics;
-using Clump.Services.Publisher;
-using Clump.Services.Social;
 
 namespace Clump.Bench;
 
@@ -54,15 +50,10 @@ public static class GroupFrameBench
         var pointer = new ScriptedPointer { Position = new Vector2(270f, 600f) };
         var log = new Log();
         var settings = SettingsStore.InMemory(log);
-        using var runtime = new Runtime(new RuntimeOptions(new NullRenderBackend(pointer: pointer), settings, log,
-            Path.Combine(AppContext.BaseDirectory, "assets")) { PhysicsThreads = threads });
-        var builder = new GameSceneBuilder(new RecordingPublisherServices(), new RecordingGameAnalytics(),
-            new RecordingSocialAppEvents { IsInitialized = true }, new SilentVibrationBridge());
-        runtime.Scenes.Register(GameSceneBuilder.SceneName, builder.Build);
-        runtime.LoadNow(GameSceneBuilder.SceneName);
+        using var runtime = BenchGame.Start(new NullRenderBackend(pointer: pointer), settings, log, threads);
 
         var game = GameManager.Instance!;
-        Grow(runtime, game, blocks);
+        BenchGame.Grow(runtime, game, blocks, 14);
         game.TapToGameStart();
         pointer.Down = true;
         for (var i = 0; i < 30; i++)
@@ -81,16 +72,4 @@ public static class GroupFrameBench
         return (samples, GC.GetAllocatedBytesForCurrentThread() - before, game.BlockCount);
     }
 
-    private static void Grow(Runtime runtime, GameManager game, int blocks)
-    {
-        var template = runtime.Assets.LoadTemplate("Prefabs/Player/PlayerBlock");
-        var group = game.playerObject!.Transform;
-        var start = group.Position;
-        for (var i = 1; i < blocks; i++)
-        {
-            var block = template.Instantiate(runtime.Scene, group);
-            block.Transform.Position = start + new Vector3((i % 14 - 6.5f) * 1.02f, 0f, -(i / 14) * 1.02f);
-            game.AddBlockObject(block);
-        }
-    }
 }

@@ -4,12 +4,8 @@ using Clump.Engine.Core;
 using Clump.Engine.Input;
 using Clump.Engine.Rendering;
 using Clump.Engine.Storage;
-using Clump.Game.Scenes;
 using Clump.Game.StageObjects;
 using Clump.Game.StagePlay;
-using Clump.Services.Analytics;
-using Clump.Services.Publisher;
-using Clump.Services.Social;
 using Jitter2;
 
 namespace Clump.Bench;
@@ -30,15 +26,10 @@ public static class ObstacleSectionBench
     {
         var pointer = new ScriptedPointer { Position = new Vector2(270f, 600f) };
         var log = new Log();
-        using var runtime = new Runtime(new RuntimeOptions(new NullRenderBackend(pointer: pointer), SettingsStore.InMemory(log), log,
-            Path.Combine(AppContext.BaseDirectory, "assets")));
-        var builder = new GameSceneBuilder(new RecordingPublisherServices(), new RecordingGameAnalytics(),
-            new RecordingSocialAppEvents { IsInitialized = true }, new SilentVibrationBridge());
-        runtime.Scenes.Register(GameSceneBuilder.SceneName, builder.Build);
-        runtime.LoadNow(GameSceneBuilder.SceneName);
+        using var runtime = BenchGame.Start(new NullRenderBackend(pointer: pointer), SettingsStore.InMemory(log), log);
 
         var game = GameManager.Instance!;
-        Grow(runtime, game);
+        BenchGame.Grow(runtime, game, GroupSize, 10);
         PlaceMovers(runtime, game.playerObject!.Transform.Position.Z);
         game.TapToGameStart();
         // The group holds its place so the section stays ahead of it for the whole measurement.
@@ -123,18 +114,6 @@ public static class ObstacleSectionBench
         effect.SceneObject.SetActive(true);
     }
 
-    private static void Grow(Runtime runtime, GameManager game)
-    {
-        var template = runtime.Assets.LoadTemplate("Prefabs/Player/PlayerBlock");
-        var group = game.playerObject!.Transform;
-        var start = group.Position;
-        for (var i = 1; i < GroupSize; i++)
-        {
-            var block = template.Instantiate(runtime.Scene, group);
-            block.Transform.Position = start + new Vector3((i % 10 - 4.5f) * 1.02f, 0f, -(i / 10) * 1.02f);
-            game.AddBlockObject(block);
-        }
-    }
 
     // Shuttles and spinners in rows 12 to 60 units ahead, each row's kind alternating.
     private static void PlaceMovers(Runtime runtime, float groupZ)

@@ -30,6 +30,7 @@ internal static class SharedWorkers
             var iterations = (plan.SolverIterations, plan.RelaxationIterations);
             if (world.SolverIterations != iterations)
                 world.SolverIterations = iterations;
+            PairPruning.Sweep(world);
             if (plan.Workers == 0)
             {
                 world.Step(dt, false);

@@ -118,6 +118,28 @@ internal sealed class PhysicsBody
         return false;
     }
 
+    /// <summary>
+    /// True when a collider this body touches, on a layer in <paramref name="mask"/> and not a trigger, is hit by a ray
+    /// from <paramref name="origin"/> along <paramref name="unit"/> closer than <paramref name="distance"/>: the answer
+    /// a ray cast would give whenever the thing it hits is something the body already touches, without walking the tree.
+    /// </summary>
+    public bool TouchedAlongRay(Vector3 origin, Vector3 unit, float distance, LayerMask mask)
+    {
+        JVector from = origin;
+        JVector along = unit;
+        foreach (var arbiter in Body.Contacts)
+        {
+            var otherBody = ReferenceEquals(arbiter.Body1, Body) ? arbiter.Body2 : arbiter.Body1;
+            if (otherBody.Tag is not PhysicsBody { InWorld: true } other || other.Collider.IsTrigger
+                || !mask.Contains(other.Collider.SceneObject.Layer))
+                continue;
+            // The same test and the same rule for a ray that starts inside (no normal) as the tree's own cast.
+            if (other.Shape.RayCast(from, along, out var normal, out var lambda) && lambda < distance && normal.LengthSquared() > 0f)
+                return true;
+        }
+        return false;
+    }
+
     public void RefreshFlags() => ShapeFlags.Set(Shape, ShapeFlags.Pack(Layer, Collider.IsTrigger, Mode));
 
     public void SetMode(BodyMode mode)

@@ -172,6 +172,20 @@ public sealed class RigidBody : Component
     /// </summary>
     public bool RestsOn(LayerMask mask, float minCosine) => Body is { InWorld: true } b && b.RestsOn(mask, minCosine);
 
+    /// <summary>
+    /// True when a ray from <paramref name="origin"/> along <paramref name="direction"/> hits, closer than
+    /// <paramref name="maxDistance"/>, a collider on a layer in <paramref name="mask"/> that this body touches as of the
+    /// last physics step. A true answer is the one <see cref="PhysicsWorld.Raycast"/> would give; a false one only
+    /// says that nothing touched is in the way, so ask the world then.
+    /// </summary>
+    public bool TouchesAlongRay(Vector3 origin, Vector3 direction, float maxDistance, LayerMask mask)
+    {
+        var length = direction.Length();
+        return Body is { InWorld: true } b && length > 1e-12f && float.IsFinite(length) && maxDistance > 0f
+               && float.IsFinite(origin.X + origin.Y + origin.Z)
+               && b.TouchedAlongRay(origin, direction / length, maxDistance, mask);
+    }
+
     internal PhysicsBody? Body { get; set; }
 
     internal Vector3 PendingVelocity { get; private set; }

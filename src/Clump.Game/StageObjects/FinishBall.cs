@@ -80,10 +80,9 @@ public sealed class FinishBall : Component
         // A ball that has left the ground and is free in every axis has nothing left to learn from it.
         if (rigid is null || (!isFire && (rigid.Constraints == Freeze.None || (skins.Length == 0 && !isGem))))
             return;
-        // Rolling balls are many and nearly all rest on the strip: the contacts the step already found tell, and only
-        // a ball without one (in the air, on an edge) probes.
-        if (rigid.RestsOn(LayerMask.AllButIgnoreRaycast, UprightContact)
-            || Scene.Physics.Raycast(Centre(), -Vector3.UnitY, GroundProbe, LayerMask.AllButIgnoreRaycast, out _))
+        // Rolling balls are many and nearly all rest on the strip or on other balls: the contacts the step already found
+        // tell, and only a ball with nothing it touches under it (in the air, on an edge) probes the whole world.
+        if (rigid.RestsOn(LayerMask.AllButIgnoreRaycast, UprightContact) || GroundUnder())
         {
             if (isFire)
                 rigid.Velocity = velocity;
@@ -92,6 +91,13 @@ public sealed class FinishBall : Component
         isFire = false;
         if ((skins.Length > 0 || isGem) && rigid.Constraints != Freeze.None)
             rigid.Constraints = Freeze.None;
+    }
+
+    private bool GroundUnder()
+    {
+        var centre = Centre();
+        return rigid!.TouchesAlongRay(centre, -Vector3.UnitY, GroundProbe, LayerMask.AllButIgnoreRaycast)
+               || Scene.Physics.Raycast(centre, -Vector3.UnitY, GroundProbe, LayerMask.AllButIgnoreRaycast, out _);
     }
 
     // The probe starts at the centre of the ball's shape, which a template may set off its origin.

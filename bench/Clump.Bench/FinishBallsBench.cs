@@ -33,7 +33,7 @@ public static class FinishBallsBench
         var lines = new List<string>
         {
             $"{MeasuredPasses} passes of {MeasuredFrames} frames each after the first {SettlingFrames} past the goal line, after warm-up passes until two agree on the median within 5 %",
-            "blocks | balls | threads | warm-up passes | frame median / p95 ms | physics step median ms | game logic median ms | managed B/frame this thread median / mean (zero frames) | all threads mean | outside the physics step median / mean (zero frames) | counted in the hole",
+            "blocks | balls | threads | warm-up passes | frame median / p95 ms | physics step median ms | game logic median ms | contacts a frame, mean | step µs per contact | managed B/frame this thread median / mean (zero frames) | all threads mean | outside the physics step median / mean (zero frames) | outside the physics library median / mean (zero frames) | counted in the hole",
         };
         var stageLines = new List<string> { "the physics library's stages, mean ms per frame:" };
         foreach (var (rows, threads) in Cases)
@@ -47,9 +47,11 @@ public static class FinishBallsBench
                                .Select(t => $"{t} {Samples.F(total.Stages[(int)t] / total.Frame.Count)}")));
             lines.Add($"{Columns * rows} | {total.Fired / MeasuredPasses} | {(threads == 0 ? "machine (at most 4)" : threads)} | {warmUps} | " +
                       $"{Samples.F(total.Frame.Median)} / {Samples.F(total.Frame.P95)} | {Samples.F(total.Physics.Median)} | {Samples.F(total.Logic.Median)} | " +
+                      $"{Samples.F(total.Contacts.Mean, 0)} | {Samples.F(total.Physics.Mean * 1000.0 / total.Contacts.Mean, 3)} | " +
                       $"{Samples.F(total.Bytes.Median, 0)} / {Samples.F(total.Bytes.Mean, 0)} ({total.Bytes.CountOf(0)} of {total.Bytes.Count}) | " +
                       $"{Samples.F(total.AllThreadBytes / (double)total.Bytes.Count, 0)} | " +
-                      $"{Samples.F(total.OutsideBytes.Median, 0)} / {Samples.F(total.OutsideBytes.Mean, 0)} ({total.OutsideBytes.CountOf(0)} of {total.OutsideBytes.Count}) | {total.Counted / MeasuredPasses}");
+                      $"{Samples.F(total.OutsideBytes.Median, 0)} / {Samples.F(total.OutsideBytes.Mean, 0)} ({total.OutsideBytes.CountOf(0)} of {total.OutsideBytes.Count}) | " +
+                      $"{Samples.F(total.OursBytes.Median, 0)} / {Samples.F(total.OursBytes.Mean, 0)} ({total.OursBytes.CountOf(0)} of {total.OursBytes.Count}) | {total.Counted / MeasuredPasses}");
         }
         return string.Join('\n', lines.Concat(stageLines));
     }
@@ -79,6 +81,7 @@ public static class FinishBallsBench
             var before = GC.GetAllocatedBytesForCurrentThread();
             var stepTicks = physics.StepTicks;
             var stepBytes = physics.StepBytes;
+            var removalBytes = physics.RemovalBytes;
             var start = Stopwatch.GetTimestamp();
             runtime.RunFrame(Clock.PhysicsStep);
             var frame = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
@@ -89,6 +92,8 @@ public static class FinishBallsBench
             result.Logic.Add(frame - step);
             result.Bytes.Add(bytes);
             result.OutsideBytes.Add(bytes - (physics.StepBytes - stepBytes));
+            result.OursBytes.Add(bytes - (physics.StepBytes - stepBytes) - (physics.RemovalBytes - removalBytes));
+            result.Contacts.Add(physics.ActiveContacts);
         }
         result.AllThreadBytes = GC.GetTotalAllocatedBytes(precise: true) - allBefore;
         for (var i = 0; i < result.Stages.Length; i++)
@@ -109,6 +114,10 @@ public static class FinishBallsBench
 
         public Samples OutsideBytes { get; } = new();
 
+        public Samples OursBytes { get; } = new();
+
+        public Samples Contacts { get; } = new();
+
         public long AllThreadBytes { get; set; }
 
         public double[] Stages { get; } = new double[(int)World.Timings.Last];
@@ -124,6 +133,8 @@ public static class FinishBallsBench
             Logic.AddRange(other.Logic);
             Bytes.AddRange(other.Bytes);
             OutsideBytes.AddRange(other.OutsideBytes);
+            OursBytes.AddRange(other.OursBytes);
+            Contacts.AddRange(other.Contacts);
             AllThreadBytes += other.AllThreadBytes;
             for (var i = 0; i < Stages.Length; i++)
                 Stages[i] += other.Stages[i];

@@ -9,7 +9,9 @@ public sealed class Scene
     private readonly List<Component> _live = new();
     private readonly List<Component> _toStart = new();
     private readonly List<SceneObject> _toDestroy = new();
-    private readonly List<(SceneObject Target, float Remaining)> _delayed = new();
+    // Sized for a finish, where every counted ball waits here for a second: a hole filling with hundreds of balls would
+    // otherwise regrow the list as it goes.
+    private readonly List<(SceneObject Target, float Remaining)> _delayed = new(1024);
     private long _nextOrder;
     private int _cursor = -1;
     private float _physicsAccumulator;

@@ -55,6 +55,12 @@ public sealed class PhysicsWorld : IDisposable
     /// <summary>Managed bytes the frame's thread allocated in steps so far (the library's pools growing, mostly).</summary>
     internal long StepBytes { get; private set; }
 
+    /// <summary>Managed bytes the library allocated taking bodies out so far (its island and contact books), for the same benchmarks.</summary>
+    internal long RemovalBytes { get; private set; }
+
+    /// <summary>Contacts between pairs of bodies the world holds awake, for benchmarks that weigh a step by its work.</summary>
+    internal int ActiveContacts => _world?.RawData.ActiveContacts.Length ?? 0;
+
     /// <summary>The library's own timings of its step's stages so far, in milliseconds, indexed by <see cref="World.Timings"/>.</summary>
     internal double[] StageMilliseconds { get; } = new double[(int)World.Timings.Last];
 
@@ -122,7 +128,9 @@ public sealed class PhysicsWorld : IDisposable
         _bodies.RemoveAt(_bodies.Count - 1);
         _fresh.Remove(body);
         var rb = body.Driver;
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
         body.Remove(_world!);
+        RemovalBytes += GC.GetAllocatedBytesForCurrentThread() - bytes;
         if (rb is null)
             return;
         rb.Body = null;

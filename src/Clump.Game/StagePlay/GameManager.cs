@@ -200,6 +200,9 @@ public sealed partial class GameManager : Component
         }
     }
 
+    /// <summary>The "count/goal" text for <paramref name="count"/> balls in the hole, made once (those of the balls in play when they are fired).</summary>
+    public string GoalCountText(int count) => _goalCountTexts.Text(count, goalCount);
+
     /// <summary>Blocks counted in the finish hole this run; setting it rewrites both goal counters.</summary>
     public int GoalInBlockCount
     {
@@ -207,7 +210,7 @@ public sealed partial class GameManager : Component
         set
         {
             goalBlockcount = value;
-            var text = _goalCountTexts.Text(goalBlockcount, goalCount);
+            var text = GoalCountText(goalBlockcount);
             if (UiManger?.m_CountText is { } count)
                 count.Text = text;
             if (UiManger?.m_StartCountText is { } start)

@@ -10,7 +10,6 @@ namespace Clump.Game.Ui;
 /// </summary>
 public sealed class FinishCount : Component
 {
-    private readonly GoalCountTexts _texts = new();
     private int _shown = -1;
 
     /// <summary>The group on show while the finish runs.</summary>
@@ -37,7 +36,7 @@ public sealed class FinishCount : Component
         if (!on || game!.GoalInBlockCount == _shown)
             return;
         _shown = game.GoalInBlockCount;
-        label.Text = _texts.Text(_shown, game.goalCount);
+        label.Text = game.GoalCountText(_shown);
         label.Color = _shown >= game.goalCount ? reachedColor : countingColor;
     }
 

@@ -39,6 +39,7 @@ public class FinishCountTests
         f.Step();
         Assert.True(count.panel.ActiveSelf);
         Assert.Equal("1/3", label.Text);
+        Assert.Same(f.Game.GoalCountText(1), label.Text);
         Assert.Equal(count.countingColor, label.Color);
 
         f.Game.GoalInBallFunc();

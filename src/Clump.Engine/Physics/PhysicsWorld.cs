@@ -220,6 +220,7 @@ public sealed class PhysicsWorld : IDisposable
         body.MovePending = rb.HasPendingMove;
         rb.Body = body;
         body.SetMode(rb.IsKinematic ? BodyMode.Kinematic : BodyMode.Dynamic);
+        IslandRoom.Make(body.Body);
     }
 
     private World EnsureWorld()

@@ -42,6 +42,20 @@ public abstract class Collider : Component
     /// <summary>The rigid body that moves this collider, or null while it is static.</summary>
     public RigidBody? AttachedRigidBody => Body?.Driver;
 
+    /// <summary>
+    /// True when a ray from <paramref name="origin"/> along <paramref name="direction"/> meets this collider, as of the
+    /// last physics step, closer than <paramref name="maxDistance"/>, by the same test a world ray cast makes (a ray
+    /// that starts inside it does not meet it). Layers and triggers are left to the caller.
+    /// </summary>
+    public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance)
+    {
+        var length = direction.Length();
+        if (Body is { InWorld: true })
+            Scene.Physics.SyncFresh();
+        return Body is { InWorld: true } b && length > 1e-12f && float.IsFinite(length) && maxDistance > 0f
+               && float.IsFinite(origin.X + origin.Y + origin.Z) && b.RayMeets(origin, direction / length, maxDistance);
+    }
+
     internal PhysicsBody? Body { get; set; }
 
     /// <summary>Puts the collider into its scene's physics world.</summary>

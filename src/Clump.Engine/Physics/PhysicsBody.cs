@@ -125,20 +125,23 @@ internal sealed class PhysicsBody
     /// </summary>
     public bool TouchedAlongRay(Vector3 origin, Vector3 unit, float distance, LayerMask mask)
     {
-        JVector from = origin;
-        JVector along = unit;
         foreach (var arbiter in Body.Contacts)
         {
             var otherBody = ReferenceEquals(arbiter.Body1, Body) ? arbiter.Body2 : arbiter.Body1;
-            if (otherBody.Tag is not PhysicsBody { InWorld: true } other || other.Collider.IsTrigger
-                || !mask.Contains(other.Collider.SceneObject.Layer))
-                continue;
-            // The same test and the same rule for a ray that starts inside (no normal) as the tree's own cast.
-            if (other.Shape.RayCast(from, along, out var normal, out var lambda) && lambda < distance && normal.LengthSquared() > 0f)
+            if (otherBody.Tag is PhysicsBody { InWorld: true } other && !other.Collider.IsTrigger
+                && mask.Contains(other.Collider.SceneObject.Layer) && other.RayMeets(origin, unit, distance))
                 return true;
         }
         return false;
     }
+
+    /// <summary>
+    /// True when the ray from <paramref name="origin"/> along <paramref name="unit"/> meets this body's shape closer
+    /// than <paramref name="distance"/>: the same test, and the same rule for a ray that starts inside (no normal),
+    /// as the world's own cast makes of each shape.
+    /// </summary>
+    public bool RayMeets(Vector3 origin, Vector3 unit, float distance) =>
+        Shape.RayCast(origin, unit, out var normal, out var lambda) && lambda < distance && normal.LengthSquared() > 0f;
 
     public void RefreshFlags() => ShapeFlags.Set(Shape, ShapeFlags.Pack(Layer, Collider.IsTrigger, Mode));
 

@@ -238,7 +238,7 @@ public sealed class PhysicsWorld : IDisposable
         return _world;
     }
 
-    private void SyncFresh()
+    internal void SyncFresh()
     {
         // Colliders made since the last step may have been placed after they were enabled (a scene being built).
         foreach (var body in _fresh)

@@ -24,6 +24,7 @@ public sealed class FinishBall : Component
     private const float SweepSpeed = 40f;
 
     private Collider? _collider;
+    private Collider? _ground;
 
     /// <summary>The ball's body.</summary>
     public RigidBody? rigid;
@@ -93,11 +94,19 @@ public sealed class FinishBall : Component
             rigid.Constraints = Freeze.None;
     }
 
+    // Any collider the probe meets is ground, so the one it met last, or one the ball touches, answers as the whole
+    // world would whenever it is still under the ball; only a ball that has moved off both casts through the world.
     private bool GroundUnder()
     {
         var centre = Centre();
-        return rigid!.TouchesAlongRay(centre, -Vector3.UnitY, GroundProbe, LayerMask.AllButIgnoreRaycast)
-               || Scene.Physics.Raycast(centre, -Vector3.UnitY, GroundProbe, LayerMask.AllButIgnoreRaycast, out _);
+        var mask = LayerMask.AllButIgnoreRaycast;
+        if (_ground is { IsDestroyed: false, IsTrigger: false } last && mask.Contains(last.SceneObject.Layer)
+            && last.Raycast(centre, -Vector3.UnitY, GroundProbe))
+            return true;
+        if (rigid!.TouchesAlongRay(centre, -Vector3.UnitY, GroundProbe, mask))
+            return true;
+        _ground = Scene.Physics.Raycast(centre, -Vector3.UnitY, GroundProbe, mask, out var hit) ? hit.Collider : null;
+        return _ground is not null;
     }
 
     // The probe starts at the centre of the ball's shape, which a template may set off its origin.

@@ -53,6 +53,25 @@ public class QueryTests
         Assert.False(t.Scene.Physics.Raycast(new Vector3(0f, 1f, 0f), Vector3.Zero, length, LayerMask.All, out _));
     }
 
+    // One collider alone answers as the world's cast does for it: met within the reach, not beyond it, not from inside,
+    // not once it has left the world; a trigger or a layer outside any mask is still met, as the caller weighs those.
+    [Theory]
+    [InlineData("RightWall", 0f, 11.5f, true)]
+    [InlineData("RightWall", 0f, 11f, false)]
+    [InlineData("Gate", 0f, 50f, true)]
+    [InlineData("Ghost", 0f, 50f, true)]
+    [InlineData("RightWall", 12f, 50f, false)]
+    [InlineData("LeftWall", 0f, 50f, false)]
+    public void One_collider_meets_a_ray_as_the_world_cast_would(string name, float fromX, float reach, bool meets)
+    {
+        using var t = Course();
+        var collider = t.Scene.FindObject(name)!.GetComponent<Collider>()!;
+
+        Assert.Equal(meets, collider.Raycast(new Vector3(fromX, 1f, 0f), new Vector3(3f, 0f, 0f), reach));
+        collider.Enabled = false;
+        Assert.False(collider.Raycast(new Vector3(fromX, 1f, 0f), new Vector3(3f, 0f, 0f), reach));
+    }
+
     [Fact]
     public void Ray_starting_inside_a_collider_passes_out_of_it_to_the_ground_below()
     {

@@ -15,6 +15,11 @@ public sealed class GoalChecker : Component
     private readonly PlusOnePool _plusOnes = new();
     private readonly PlusOnePool _gemPlusOnes = new();
 
+    // Most plus-ones alive at once: one for every tenth count, each 0.8 s long, in a hole filling with a few balls a
+    // frame; every gem ball shows its own, and a stage holds only a few gems.
+    private const int PlainPlusOnes = 16;
+    private const int GemPlusOnes = 8;
+
     /// <summary>The strip that owns this hole.</summary>
     public ResultPanelController? resultcontroller;
 
@@ -23,6 +28,18 @@ public sealed class GoalChecker : Component
     /// the first four, then every tenth, so a flood of balls does not bury the hole in effects.
     /// </summary>
     public static bool ShowsPlusOne(int goalInCount) => goalInCount < 5 || goalInCount % 10 == 0;
+
+    /// <inheritdoc/>
+    protected override void OnStart()
+    {
+        if (GameManager.Instance is not { IsDestroyed: false } game || game.Scene != Scene)
+            return;
+        var at = Transform.Position;
+        if (game.FX_Plus1Prefab is { } plain)
+            _plusOnes.Prewarm(plain, Scene, at, PlainPlusOnes);
+        if (game.FX_GemPlus1Prefab is { } gem)
+            _gemPlusOnes.Prewarm(gem, Scene, at, GemPlusOnes);
+    }
 
     /// <inheritdoc/>
     protected override void OnTriggerEnter(Collider other)

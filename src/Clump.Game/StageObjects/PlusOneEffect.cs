@@ -37,11 +37,10 @@ public sealed class PlusOneEffect : Component
     }
 
     /// <inheritdoc/>
-    protected override void OnStart()
-    {
-        _start = Transform.Position;
-        _scale = Transform.LocalScale;
-    }
+    protected override void OnCreate() => _scale = Transform.LocalScale;
+
+    /// <inheritdoc/>
+    protected override void OnStart() => _start = Transform.Position;
 
     /// <inheritdoc/>
     protected override void OnFrame()

@@ -41,6 +41,32 @@ public sealed class PlusOnePool
             fresh.Pool = this;
     }
 
+    /// <summary>
+    /// Makes <paramref name="count"/> effects of <paramref name="template"/> ahead of their use, hidden at
+    /// <paramref name="at"/>: a hole filling fast shows a dozen at once, and making them while it fills would build
+    /// objects in the middle of the finish.
+    /// </summary>
+    public void Prewarm(ObjectTemplate template, Scene scene, Vector3 at, int count)
+    {
+        if (!ReferenceEquals(template, _template))
+        {
+            _idle.Clear();
+            _template = template;
+        }
+        for (var i = 0; i < count; i++)
+        {
+            var created = template.Instantiate(scene, at, Quaternion.Identity);
+            if (created.GetComponent<PlusOneEffect>() is not { } effect)
+            {
+                created.Destroy();
+                return;
+            }
+            effect.Pool = this;
+            created.SetActive(false);
+            _idle.Add(effect);
+        }
+    }
+
     private Vector3 Spread(Vector3 at)
     {
         var x = Places[_next];

@@ -64,6 +64,7 @@ public class GoalCheckerTests
         f.Step();
         var effect = Assert.Single(Plus1s(f));
         var scale = effect.Transform.LocalScale;
+        Assert.True(scale.X > 0.5f, $"the plus-one showed at scale {scale}");
         f.Seconds(1f);
         Assert.False(effect.ActiveSelf);
 
@@ -77,6 +78,26 @@ public class GoalCheckerTests
         Assert.Equal(at.Z, effect.Transform.Position.Z, 1);
         f.Seconds(0.3f);
         Assert.True(effect.Transform.Position.Y > at.Y + 1f);
+    }
+
+    // The pool's plus-ones are made with the hole, so a hole filling in the middle of the finish builds none.
+    [Fact]
+    public void Forty_balls_in_quick_succession_make_no_plus_one_beyond_those_made_with_the_hole()
+    {
+        using var f = GameFixture.Start(FinishStage.Write(goal: 60));
+        f.Step();
+        var made = Made(f, "Plus1");
+        Assert.True(made >= 8, $"only {made} plus-ones were made with the hole");
+
+        for (var i = 0; i < 40; i++)
+        {
+            Drop(f, f.Game.finishBall!);
+            Drop(f, f.Game.finishBall!);
+            f.Step();
+        }
+
+        Assert.Equal(80, f.Game.GoalInBlockCount);
+        Assert.Equal(made, Made(f, "Plus1"));
     }
 
     [Fact]
@@ -121,7 +142,10 @@ public class GoalCheckerTests
     private static Vector3 CatcherCentre(GameFixture f) =>
         f.Ui.resultPanel!.SceneObject.GetComponentInChildren<GoalChecker>()!.Transform.Position;
 
-    private static IEnumerable<SceneObject> Plus1s(GameFixture f) => f.Runtime.Scene.Objects.Where(o => o.Name == "Plus1" && !o.IsDestroyed);
+    // The plus-ones on show; the pool's hidden ones wait for later counts.
+    private static IEnumerable<SceneObject> Plus1s(GameFixture f) => f.Runtime.Scene.Objects.Where(o => o.Name == "Plus1" && !o.IsDestroyed && o.ActiveSelf);
 
-    private static int Alive(GameFixture f, string name) => f.Runtime.Scene.Objects.Count(o => o.Name == name && o.IsAlive);
+    private static int Alive(GameFixture f, string name) => f.Runtime.Scene.Objects.Count(o => o.Name == name && o.IsAlive && o.ActiveSelf);
+
+    private static int Made(GameFixture f, string name) => f.Runtime.Scene.Objects.Count(o => o.Name == name && !o.IsDestroyed);
 }

@@ -15,10 +15,14 @@ public sealed class GoalChecker : Component
     private readonly PlusOnePool _plusOnes = new();
     private readonly PlusOnePool _gemPlusOnes = new();
 
-    // Most plus-ones alive at once: one for every tenth count, each 0.8 s long, in a hole filling with a few balls a
-    // frame; every gem ball shows its own, and a stage holds only a few gems.
+    // Plus-ones made with the hole: enough for a small finish. Once the balls are fired the plain pool is topped up to
+    // every plus-one they can show (the first four, then one in ten), up to a cap; every gem ball shows its own, and a
+    // stage holds only a few gems.
     private const int PlainPlusOnes = 16;
+    private const int MostPlainPlusOnes = 64;
     private const int GemPlusOnes = 8;
+
+    private int _reservedFor;
 
     /// <summary>The strip that owns this hole.</summary>
     public ResultPanelController? resultcontroller;
@@ -36,9 +40,20 @@ public sealed class GoalChecker : Component
             return;
         var at = Transform.Position;
         if (game.FX_Plus1Prefab is { } plain)
-            _plusOnes.Prewarm(plain, Scene, at, PlainPlusOnes);
+            _plusOnes.Reserve(plain, Scene, at, PlainPlusOnes);
         if (game.FX_GemPlus1Prefab is { } gem)
-            _gemPlusOnes.Prewarm(gem, Scene, at, GemPlusOnes);
+            _gemPlusOnes.Reserve(gem, Scene, at, GemPlusOnes);
+    }
+
+    /// <inheritdoc/>
+    protected override void OnFrame()
+    {
+        // The balls take a while to roll to the hole: the frame after they are fired is before any is counted.
+        if (GameManager.Instance is not { IsDestroyed: false } game || game.Scene != Scene
+            || game.BallsFiredAtGoal <= _reservedFor || game.FX_Plus1Prefab is not { } plain)
+            return;
+        _reservedFor = game.BallsFiredAtGoal;
+        _plusOnes.Reserve(plain, Scene, Transform.Position, Math.Min(4 + _reservedFor / 10, MostPlainPlusOnes));
     }
 
     /// <inheritdoc/>

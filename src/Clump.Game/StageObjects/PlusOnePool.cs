@@ -16,17 +16,14 @@ public sealed class PlusOnePool
 
     private readonly List<PlusOneEffect> _idle = new();
     private ObjectTemplate? _template;
+    private int _made;
     private int _next;
 
     /// <summary>Shows an effect of <paramref name="template"/> at <paramref name="at"/>, moved to the next sideways place: a finished one if there is one, else a new one.</summary>
     public void Play(ObjectTemplate template, Scene scene, Vector3 at)
     {
         at = Spread(at);
-        if (!ReferenceEquals(template, _template))
-        {
-            _idle.Clear();
-            _template = template;
-        }
+        Use(template);
         while (_idle.Count > 0)
         {
             var effect = _idle[^1];
@@ -36,35 +33,47 @@ public sealed class PlusOnePool
             effect.Replay(at);
             return;
         }
-        var created = template.Instantiate(scene, at, Quaternion.Identity);
-        if (created.GetComponent<PlusOneEffect>() is { } fresh)
-            fresh.Pool = this;
+        Pooled(template.Instantiate(scene, at, Quaternion.Identity));
     }
 
     /// <summary>
-    /// Makes <paramref name="count"/> effects of <paramref name="template"/> ahead of their use, hidden at
-    /// <paramref name="at"/>: a hole filling fast shows a dozen at once, and making them while it fills would build
-    /// objects in the middle of the finish.
+    /// Makes effects of <paramref name="template"/> ahead of their use, hidden at <paramref name="at"/>, until this
+    /// pool has made <paramref name="count"/>: a hole filling fast shows dozens at once, and making them while it fills
+    /// would build objects in the middle of the finish.
     /// </summary>
-    public void Prewarm(ObjectTemplate template, Scene scene, Vector3 at, int count)
+    public void Reserve(ObjectTemplate template, Scene scene, Vector3 at, int count)
     {
-        if (!ReferenceEquals(template, _template))
-        {
-            _idle.Clear();
-            _template = template;
-        }
-        for (var i = 0; i < count; i++)
+        Use(template);
+        while (_made < count)
         {
             var created = template.Instantiate(scene, at, Quaternion.Identity);
-            if (created.GetComponent<PlusOneEffect>() is not { } effect)
+            if (Pooled(created) is not { } effect)
             {
+                // Not an effect this pool can play again: nothing to keep ahead.
                 created.Destroy();
                 return;
             }
-            effect.Pool = this;
             created.SetActive(false);
             _idle.Add(effect);
         }
+    }
+
+    private void Use(ObjectTemplate template)
+    {
+        if (ReferenceEquals(template, _template))
+            return;
+        _idle.Clear();
+        _template = template;
+        _made = 0;
+    }
+
+    private PlusOneEffect? Pooled(SceneObject created)
+    {
+        if (created.GetComponent<PlusOneEffect>() is not { } effect)
+            return null;
+        effect.Pool = this;
+        _made++;
+        return effect;
     }
 
     private Vector3 Spread(Vector3 at)

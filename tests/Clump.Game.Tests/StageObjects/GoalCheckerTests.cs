@@ -100,6 +100,26 @@ public class GoalCheckerTests
         Assert.Equal(made, Made(f, "Plus1"));
     }
 
+    // Fired balls top the plain pool up, before they reach the hole, to every plus-one they can show: the first four
+    // and one in ten, never below what the hole made with itself.
+    [Theory]
+    [InlineData(60, 16)]
+    [InlineData(250, 29)]
+    public void Firing_the_balls_makes_the_plus_ones_they_can_show_before_any_reaches_the_hole(int balls, int made)
+    {
+        using var f = GameFixture.Start(FinishStage.Write(goal: 60));
+        f.Step();
+        f.Game.m_AddBlockList[0].GetComponent<Player>()!.FinishBallCount = balls;
+
+        f.Game.BlockGoalEvent();
+        f.Step();
+
+        Assert.Equal(balls, f.Game.BallsFiredAtGoal);
+        Assert.Equal(0, f.Game.GoalInBlockCount);
+        Assert.Equal(made, Made(f, "Plus1"));
+        Assert.Equal(0, Alive(f, "Plus1"));
+    }
+
     [Fact]
     public void A_gem_ball_adds_one_gem_and_counts_once_even_when_it_bounces_back_in()
     {

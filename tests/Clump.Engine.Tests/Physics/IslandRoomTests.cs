@@ -25,6 +25,6 @@ public class IslandRoomTests
         var bodies = (HashSet<Jitter2.Dynamics.RigidBody>)typeof(Island)
             .GetField("InternalBodies", BindingFlags.Instance | BindingFlags.NonPublic)!.GetValue(island)!;
 
-        Assert.Equal(roomy, bodies.EnsureCapacity(0) >= 64);
+        Assert.Equal(roomy, bodies.EnsureCapacity(0) >= 32);
     }
 }

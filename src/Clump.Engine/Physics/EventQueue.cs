@@ -57,7 +57,7 @@ internal sealed class EventQueue
     public void Dispatch()
     {
         if (_events.Count > 1)
-            CollectionsMarshal.AsSpan(_events).Sort(PendingEvent.Compare);
+            CollectionsMarshal.AsSpan(_events).Sort();
         // Callbacks may take colliders out of the world; later entries that involve them are dropped.
         for (var i = 0; i < _events.Count; i++)
         {

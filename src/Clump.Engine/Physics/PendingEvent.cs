@@ -5,14 +5,17 @@ namespace Clump.Engine.Physics;
 /// first; stored contact normals point from it towards <see cref="Second"/>.
 /// </summary>
 internal readonly record struct PendingEvent(PhysicsBody First, PhysicsBody Second, long FirstOrder, long SecondOrder, bool Trigger, int ContactStart, int ContactCount)
+    : IComparable<PendingEvent>
 {
-    public static int Compare(PendingEvent x, PendingEvent y)
+    // By the creation order of both colliders, then solid before trigger. Compared directly rather than through a
+    // delegate, so the sort of a finish's hundreds of entries a step runs without a call per comparison.
+    public int CompareTo(PendingEvent other)
     {
-        var c = x.FirstOrder.CompareTo(y.FirstOrder);
+        var c = FirstOrder.CompareTo(other.FirstOrder);
         if (c != 0)
             return c;
-        c = x.SecondOrder.CompareTo(y.SecondOrder);
-        return c != 0 ? c : x.Trigger.CompareTo(y.Trigger);
+        c = SecondOrder.CompareTo(other.SecondOrder);
+        return c != 0 ? c : Trigger.CompareTo(other.Trigger);
     }
 
     public bool SamePairAs(PendingEvent other) =>

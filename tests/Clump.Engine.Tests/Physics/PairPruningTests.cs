@@ -8,9 +8,10 @@ namespace Clump.Engine.Tests.Physics;
 public class PairPruningTests
 {
     // Balls that touched and then parted leave their pair in the broad phase's table; the library alone clears 1/128 of
-    // the table a step, so after 15 steps most of 24 parted pairs would still be walked every step.
+    // the table a step, so after 30 steps most of 24 parted pairs would still be walked every step. With the extra
+    // sweeps every slot is visited twice in that time (once can miss a pair that a removal shifts back a slot).
     [Fact]
-    public void Pairs_of_parted_bodies_are_gone_from_the_broad_phase_within_fifteen_steps()
+    public void Pairs_of_parted_bodies_are_gone_from_the_broad_phase_within_thirty_steps()
     {
         const int Pairs = 24;
         using var world = new World { SolveMode = SolveMode.Deterministic };
@@ -29,7 +30,7 @@ public class PairPruningTests
         for (var i = 0; i < 10; i++)
             world.Step(1f / 50f, false);
         Assert.True(world.DynamicTree.HashSetInfo.Count > Pairs / 2, "the library dropped the parted pairs by itself");
-        for (var i = 0; i < 15; i++)
+        for (var i = 0; i < 30; i++)
         {
             PairPruning.Sweep(world);
             world.Step(1f / 50f, false);

@@ -49,11 +49,10 @@ public abstract class Collider : Component
     /// </summary>
     public bool Raycast(Vector3 origin, Vector3 direction, float maxDistance)
     {
-        var length = direction.Length();
-        if (Body is { InWorld: true })
-            Scene.Physics.SyncFresh();
-        return Body is { InWorld: true } b && length > 1e-12f && float.IsFinite(length) && maxDistance > 0f
-               && float.IsFinite(origin.X + origin.Y + origin.Z) && b.RayMeets(origin, direction / length, maxDistance);
+        if (Body is not { InWorld: true } b || !RayQuery.TryUnit(origin, direction, maxDistance, out var unit))
+            return false;
+        Scene.Physics.SyncFresh();
+        return b.RayMeets(origin, unit, maxDistance);
     }
 
     internal PhysicsBody? Body { get; set; }

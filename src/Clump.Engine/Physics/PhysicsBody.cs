@@ -128,12 +128,16 @@ internal sealed class PhysicsBody
         foreach (var arbiter in Body.Contacts)
         {
             var otherBody = ReferenceEquals(arbiter.Body1, Body) ? arbiter.Body2 : arbiter.Body1;
-            if (otherBody.Tag is PhysicsBody { InWorld: true } other && !other.Collider.IsTrigger
-                && mask.Contains(other.Collider.SceneObject.Layer) && other.RayMeets(origin, unit, distance))
+            if (otherBody.Tag is PhysicsBody { InWorld: true } other && other.SeenBy(mask, includeTriggers: false)
+                && other.RayMeets(origin, unit, distance))
                 return true;
         }
         return false;
     }
+
+    /// <summary>Whether a ray cast with <paramref name="mask"/> looks at this body: its object's layer now, and triggers only when asked.</summary>
+    public bool SeenBy(LayerMask mask, bool includeTriggers) =>
+        mask.Contains(Collider.SceneObject.Layer) && (includeTriggers || !Collider.IsTrigger);
 
     /// <summary>
     /// True when the ray from <paramref name="origin"/> along <paramref name="unit"/> meets this body's shape closer

@@ -21,10 +21,8 @@ internal sealed class RayQuery
     public bool Cast(World world, Vector3 origin, Vector3 direction, float maxDistance, LayerMask mask, bool includeTriggers, out RayHit hit)
     {
         hit = default;
-        var length = direction.Length();
-        if (!(length > 1e-12f) || !float.IsFinite(length) || !(maxDistance > 0f) || !float.IsFinite(origin.X + origin.Y + origin.Z))
+        if (!TryUnit(origin, direction, maxDistance, out var unit))
             return false;
-        var unit = direction / length;
         _mask = mask;
         _includeTriggers = includeTriggers;
         var reach = float.IsFinite(maxDistance) ? maxDistance : float.MaxValue;
@@ -35,10 +33,23 @@ internal sealed class RayQuery
         return true;
     }
 
-    private bool Accept(IDynamicTreeProxy proxy) =>
-        ShapeFlags.OwnerOf(proxy) is { } body
-        && _mask.Contains(body.Collider.SceneObject.Layer)
-        && (_includeTriggers || !body.Collider.IsTrigger);
+    /// <summary>
+    /// The unit direction of a ray worth casting: false for no direction, a reach that is not positive, or anything
+    /// not finite, which no collider can meet.
+    /// </summary>
+    public static bool TryUnit(Vector3 origin, Vector3 direction, float maxDistance, out Vector3 unit)
+    {
+        var length = direction.Length();
+        if (!(length > 1e-12f) || !float.IsFinite(length) || !(maxDistance > 0f) || !float.IsFinite(origin.X + origin.Y + origin.Z))
+        {
+            unit = default;
+            return false;
+        }
+        unit = direction / length;
+        return true;
+    }
+
+    private bool Accept(IDynamicTreeProxy proxy) => ShapeFlags.OwnerOf(proxy) is { } body && body.SeenBy(_mask, _includeTriggers);
 
     // A ray that starts inside a shape reports it at distance 0 with no normal; the caster's own shape is not an obstacle.
     private static bool AcceptHit(DynamicTree.RayCastResult result) => result.Normal.LengthSquared() > 0f;

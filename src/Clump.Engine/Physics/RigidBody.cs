@@ -178,13 +178,9 @@ public sealed class RigidBody : Component
     /// last physics step. A true answer is the one <see cref="PhysicsWorld.Raycast"/> would give; a false one only
     /// says that nothing touched is in the way, so ask the world then.
     /// </summary>
-    public bool TouchesAlongRay(Vector3 origin, Vector3 direction, float maxDistance, LayerMask mask)
-    {
-        var length = direction.Length();
-        return Body is { InWorld: true } b && length > 1e-12f && float.IsFinite(length) && maxDistance > 0f
-               && float.IsFinite(origin.X + origin.Y + origin.Z)
-               && b.TouchedAlongRay(origin, direction / length, maxDistance, mask);
-    }
+    public bool TouchesAlongRay(Vector3 origin, Vector3 direction, float maxDistance, LayerMask mask) =>
+        Body is { InWorld: true } b && RayQuery.TryUnit(origin, direction, maxDistance, out var unit)
+        && b.TouchedAlongRay(origin, unit, maxDistance, mask);
 
     internal PhysicsBody? Body { get; set; }
 

@@ -1,14 +1,15 @@
 namespace Clump.Game.Hosting;
 
 /// <summary>
-/// Durations counted in fixed bins, each 1 % wider than the one before, from 1 µs to 10 s: a run of any length
-/// keeps the same few kilobytes, and percentiles come out within 1 %. Count, mean and worst are exact.
+/// Durations counted in fixed bins, each 0.1 % wider than the one before, from 1 µs to 10 s: a run of any length
+/// keeps the same 130 KB, and percentiles come out within 0.1 %, fine enough to tell a frame paced at 60 Hz
+/// (16.67 ms) from one a tenth of a millisecond late. Count, mean and worst are exact.
 /// </summary>
 public sealed class TimeHistogram
 {
     private const double FirstMs = 0.001;
     private const double LastMs = 10_000;
-    private static readonly double Growth = Math.Log(1.01);
+    private static readonly double Growth = Math.Log(1.001);
 
     private readonly long[] _bins = new long[(int)Math.Ceiling(Math.Log(LastMs / FirstMs) / Growth) + 1];
     private double _sum;

@@ -6,22 +6,22 @@ public class TimeHistogramTests
 {
     [Theory]
     [InlineData(0.5, 8.0)]
-    [InlineData(0.95, 16.5)]
+    [InlineData(0.95, 16.68)]
     [InlineData(0.99, 40.0)]
-    public void Percentiles_come_out_within_one_percent_and_count_mean_and_worst_exactly(double q, double expected)
+    public void Percentiles_come_out_within_a_tenth_of_a_percent_and_count_mean_and_worst_exactly(double q, double expected)
     {
         var h = new TimeHistogram();
-        // 1000 frames: 900 of 8 ms, 90 of 16.5 ms, 10 of 40 ms.
+        // 1000 frames: 900 of 8 ms, 90 just past a 60 Hz frame, 10 of 40 ms.
         for (var i = 0; i < 900; i++)
             h.Add(8.0);
         for (var i = 0; i < 90; i++)
-            h.Add(16.5);
+            h.Add(16.68);
         for (var i = 0; i < 10; i++)
             h.Add(40.0);
 
-        Assert.InRange(h.Percentile(q), expected * 0.99, expected * 1.01);
+        Assert.InRange(h.Percentile(q), expected * 0.999, expected * 1.001);
         Assert.Equal(1000, h.Count);
-        Assert.Equal((900 * 8.0 + 90 * 16.5 + 10 * 40.0) / 1000, h.MeanMs, 9);
+        Assert.Equal((900 * 8.0 + 90 * 16.68 + 10 * 40.0) / 1000, h.MeanMs, 9);
         Assert.Equal(40.0, h.MaxMs);
     }
 
@@ -37,7 +37,7 @@ public class TimeHistogramTests
         h.Add(50_000);
 
         Assert.Equal(4, h.Count);
-        Assert.True(h.Percentile(0.1) <= 0.001 * 1.01);
+        Assert.True(h.Percentile(0.1) <= 0.001 * 1.001);
         Assert.Equal(50_000, h.Percentile(1.0));
         Assert.Equal(50_000, h.MaxMs);
     }

@@ -169,6 +169,10 @@ public sealed class Runtime : IDisposable
         Settings.Flush();
         Assets.ForgetUnusedSinceLastScene();
         _scene = new Scene(this, name, buildIndex);
+        // This frame is a long one already, and the last scene has just become garbage: collecting it all here,
+        // before the new scene is built, keeps a long session's memory at what the current scene holds instead of
+        // at whatever the collector has not got round to returning.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         build(_scene);
     }
 

@@ -120,6 +120,9 @@ public sealed class Scene
 
     internal void RegisterComponent(Component c) => c.Order = _nextOrder++;
 
+    /// <summary>Which component types handle collisions or trigger entries.</summary>
+    internal ContactHearing ContactHearing { get; } = new();
+
     internal void ComponentEnabled(Component c)
     {
         var index = _live.BinarySearch(c, ComponentOrder.Instance);

@@ -81,6 +81,7 @@ public sealed class SceneObject
             throw new InvalidOperationException($"'{Name}' is destroyed");
         component.Bind(this);
         _components.Add(component);
+        HearsContacts |= Scene.ContactHearing.Hears(component);
         Scene.RegisterComponent(component);
         if (_activeInHierarchy)
             component.Activate();
@@ -160,6 +161,9 @@ public sealed class SceneObject
     internal void ParentChanged() => RefreshActive();
 
     internal void RemoveComponent(Component component) => _components.Remove(component);
+
+    /// <summary>Whether a component attached here handles collisions or trigger entries; if none does, none are queued for this object.</summary>
+    internal bool HearsContacts { get; private set; }
 
     internal void MarkDestroyed()
     {

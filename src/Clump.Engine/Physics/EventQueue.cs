@@ -19,6 +19,8 @@ internal sealed class EventQueue
     /// <summary>Queues a contact pair the world began, with the contact points it found (read now: they change during the step).</summary>
     public void AddArbiter(PhysicsBody body1, PhysicsBody body2, ref ContactData data)
     {
+        if (!Heard(body1, body2))
+            return;
         var forward = body1.Collider.Order <= body2.Collider.Order;
         var start = _contacts.Count;
         Vector3 position1 = body1.Body.Position;
@@ -45,14 +47,24 @@ internal sealed class EventQueue
     /// <summary>Queues a touch found by the pair filter; <paramref name="normal"/> points from <paramref name="a"/> towards <paramref name="b"/>.</summary>
     public void AddTouch(PhysicsBody a, PhysicsBody b, Vector3 point, Vector3 normal, float separation)
     {
+        if (!Heard(a, b))
+            return;
         var forward = a.Collider.Order <= b.Collider.Order;
         var start = _contacts.Count;
         _contacts.Add(new Contact(point, forward ? normal : -normal, separation));
         Add(a, b, forward, trigger: false, start);
     }
 
-    public void AddTrigger(PhysicsBody a, PhysicsBody b) =>
-        Add(a, b, a.Collider.Order <= b.Collider.Order, trigger: true, _contacts.Count);
+    public void AddTrigger(PhysicsBody a, PhysicsBody b)
+    {
+        if (Heard(a, b))
+            Add(a, b, a.Collider.Order <= b.Collider.Order, trigger: true, _contacts.Count);
+    }
+
+    // An entry for two objects without a component that handles it would be sorted and handed round for nothing: at
+    // the finish, hundreds of balls meet each other and the strip, and neither listens.
+    private static bool Heard(PhysicsBody a, PhysicsBody b) =>
+        a.Collider.SceneObject.HearsContacts || b.Collider.SceneObject.HearsContacts;
 
     public void Dispatch()
     {

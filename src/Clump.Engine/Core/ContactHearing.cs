@@ -17,10 +17,12 @@ internal sealed class ContactHearing
     {
         var type = component.GetType();
         if (!_byType.TryGetValue(type, out var hears))
-            _byType[type] = hears = Overrides(type, nameof(Component.OnCollision)) || Overrides(type, nameof(Component.OnTriggerEnter));
+            _byType[type] = hears = Overrides(type, nameof(Component.OnCollision), typeof(Physics.Collision))
+                || Overrides(type, nameof(Component.OnTriggerEnter), typeof(Physics.Collider));
         return hears;
     }
 
-    private static bool Overrides(Type type, string callback) =>
-        type.GetMethod(callback, Instance)?.DeclaringType is { } declaring && declaring != typeof(Component);
+    // Looked up by its parameter, so that a method of the same name with other parameters is not mistaken for it.
+    private static bool Overrides(Type type, string callback, Type parameter) =>
+        type.GetMethod(callback, Instance, [parameter])?.DeclaringType is { } declaring && declaring != typeof(Component);
 }

@@ -14,7 +14,13 @@ public class ContactHearingTests
         protected internal override void OnTriggerEnter(Collider other) => Entries++;
     }
 
-    private sealed class GateTriggerCount : TriggerCount;
+    // A method of the same name with another parameter is not the callback, and must not confuse the lookup.
+    private sealed class GateTriggerCount : TriggerCount
+    {
+        public string LastNote = "";
+
+        public void OnTriggerEnter(string note) => LastNote = note;
+    }
 
     private sealed class Quiet : Component;
 
@@ -56,7 +62,7 @@ public class ContactHearingTests
     }
 
     [Fact]
-    public void A_component_that_handles_only_trigger_entries_hears_them_through_a_derived_type()
+    public void A_component_that_handles_only_trigger_entries_hears_them_through_a_derived_type_with_a_namesake_method()
     {
         GateTriggerCount? count = null;
         using var t = TestRuntime.Start(scene =>

@@ -160,8 +160,6 @@ public sealed class SceneObject
 
     internal void ParentChanged() => RefreshActive();
 
-    internal void RemoveComponent(Component component) => _components.Remove(component);
-
     /// <summary>Whether a component attached here handles collisions or trigger entries; if none does, none are queued for this object.</summary>
     internal bool HearsContacts { get; private set; }
 

@@ -73,6 +73,7 @@ public sealed class ObjectTemplate
                 var target = instance.Components[component.Index];
                 foreach (var field in component.Fields)
                     field.Apply(target, instance);
+                target.OnBuilt();
             }
         }
         for (var i = 1; i < _nodes.Length; i++)

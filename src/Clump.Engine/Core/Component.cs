@@ -63,6 +63,9 @@ public abstract class Component
     /// <summary>Called once, when the object is first active in the scene.</summary>
     protected internal virtual void OnCreate() { }
 
+    /// <summary>Called once a template has set the component's fields, before any other call; for storage sized by them.</summary>
+    internal virtual void OnBuilt() { }
+
     /// <summary>Called each time the component becomes active and enabled.</summary>
     protected internal virtual void OnEnable() { }
 

@@ -96,9 +96,23 @@ public sealed class ParticleEffect : Renderer
         }
     }
 
+    // The most particles one play keeps alive at once: its burst (one for each loop still alive) and what it streams
+    // over a particle's longest life. Stage effects are built inactive and first play in the middle of a finish.
+    private int PeakCount
+    {
+        get
+        {
+            var longest = (double)Lifetime * (1.0 + Math.Clamp(Variation, 0f, 1f));
+            var bursts = Loop && Duration > 0f ? 1.0 + Math.Ceiling(longest / Duration) : 1.0;
+            var streamed = Math.Ceiling(Math.Max(EmissionRate, 0f) * (Loop ? longest : Math.Min(Duration, longest)));
+            return (int)Math.Clamp(bursts * Math.Max(BurstCount, 0) + streamed, 0.0, Math.Max(MaxParticles, 0));
+        }
+    }
+
     /// <summary>Starts a play from the beginning: the burst is thrown out at once; live particles stay.</summary>
     public void Play()
     {
+        _particles.EnsureCapacity(PeakCount);
         IsPlaying = true;
         IsEmitting = true;
         _emitTime = 0f;
@@ -114,6 +128,9 @@ public sealed class ParticleEffect : Renderer
             _particles.Clear();
         FinishIfDone();
     }
+
+    /// <inheritdoc/>
+    internal override void OnBuilt() => _particles.EnsureCapacity(PeakCount);
 
     /// <inheritdoc/>
     protected internal override void OnCreate() => _random = (uint)(Order * 2654435761L) | 1u;

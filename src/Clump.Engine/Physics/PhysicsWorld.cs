@@ -237,6 +237,7 @@ public sealed class PhysicsWorld : IDisposable
         // Every body here holds exactly one shape, so the library's default pair test, which refuses two shapes of one
         // body, never refuses a pair; it still costs two type tests for every pair a moved shape finds, each step.
         _world.DynamicTree.Filter = static (_, _) => true;
+        WorldPoolRoom.Make(_world);
         _pairs.World = _world;
         return _world;
     }

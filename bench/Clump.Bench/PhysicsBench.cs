@@ -317,7 +317,7 @@ public static class PhysicsBench
                 member.Velocity = (position + delta - position) / Dt;
             }
             // The same pool and thread count as the engine's world, under the same lock.
-            SharedWorkers.Step(_world, Dt, _threads);
+            SharedWorkers.Step(_world, Dt, SharedWorkers.Plan(_world, _threads));
         }
 
         public void Dispose() => _world.Dispose();

@@ -33,6 +33,7 @@ internal sealed class PairFilter : IBroadPhaseFilter, IDisposable
     private readonly List<List<PairNote>> _noteLists = new();
     private readonly ThreadLocal<List<PairNote>> _notes;
     private int _step;
+    private bool _onOneThread;
 
     public PairFilter(LayerMatrix layers, EventQueue events)
     {
@@ -63,7 +64,12 @@ internal sealed class PairFilter : IBroadPhaseFilter, IDisposable
         return false;
     }
 
-    public void BeginStep() => _step++;
+    /// <summary>Starts a step's pairs; <paramref name="onOneThread"/> says the step runs on the stepping thread alone.</summary>
+    public void BeginStep(bool onOneThread)
+    {
+        _step++;
+        _onOneThread = onOneThread;
+    }
 
     /// <summary>Tests the pairs noted during the step, with the poses they had when noted.</summary>
     public void TrackNoted()
@@ -131,13 +137,32 @@ internal sealed class PairFilter : IBroadPhaseFilter, IDisposable
         switch (SphereContact.Test(a, b, out var pointA, out var pointB, out var normal))
         {
             case SphereContact.Result.Touching:
-                World!.RegisterContact(a.ShapeId, b.ShapeId, bodyA, bodyB, pointA, pointB, normal);
+                AddContact(a, b, pointA, pointB, normal);
                 return true;
             case SphereContact.Result.Apart:
                 return true;
             default:
                 return false;
         }
+    }
+
+    private void AddContact(RigidBodyShape a, RigidBodyShape b, in JVector pointA, in JVector pointB, in JVector normal)
+    {
+        var world = World!;
+        if (!_onOneThread)
+        {
+            world.RegisterContact(a.ShapeId, b.ShapeId, a.RigidBody, b.RigidBody, pointA, pointB, normal);
+            return;
+        }
+        // What the world's own registration does, without the two locks it takes for threads that share a contact: a
+        // pile of balls registers a couple of thousand contacts a step, and a contact's lock is a slow one once the
+        // library has put the contact in a set.
+        world.GetOrCreateArbiter(a.ShapeId, b.ShapeId, a.RigidBody, b.RigidBody, out var arbiter);
+        ref var data = ref arbiter.Handle.Data;
+        if (!world.PersistentContactManifold)
+            data.UsageMask = 0u;
+        data.ResetMode();
+        data.AddContact(pointA, pointB, normal);
     }
 
     private void Track(in PairNote note)

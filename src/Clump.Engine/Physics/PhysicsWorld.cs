@@ -178,8 +178,9 @@ public sealed class PhysicsWorld : IDisposable
         var bodies = _bodies;
         for (var i = 0; i < bodies.Count; i++)
             bodies[i].BeforeStep(dt);
-        _pairs.BeginStep();
-        SharedWorkers.Step(_world, dt, Scene.Runtime.PhysicsThreads);
+        var plan = SharedWorkers.Plan(_world, Scene.Runtime.PhysicsThreads);
+        _pairs.BeginStep(onOneThread: plan.Workers == 0);
+        SharedWorkers.Step(_world, dt, plan);
         var stages = _world.DebugTimings;
         for (var i = 0; i < StageMilliseconds.Length; i++)
             StageMilliseconds[i] += stages[i];

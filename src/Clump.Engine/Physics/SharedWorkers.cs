@@ -18,15 +18,15 @@ internal static class SharedWorkers
             return make();
     }
 
-    /// <summary>
-    /// Steps <paramref name="world"/> as <see cref="StepPlan.For"/> plans it for <paramref name="threads"/> (0: the
-    /// machine's choice). Deterministic mode gives the same bits for every thread count.
-    /// </summary>
-    public static void Step(World world, float dt, int threads)
+    /// <summary>The plan for the next step of <paramref name="world"/> with <paramref name="threads"/> asked for (0: the machine's choice).</summary>
+    public static StepPlan Plan(World world, int threads) =>
+        StepPlan.For(threads, world.RigidBodies.ActiveCount, WorkerPool.ThreadCountSuggestion);
+
+    /// <summary>Steps <paramref name="world"/> as <paramref name="plan"/> says. Deterministic mode gives the same bits for every thread count.</summary>
+    public static void Step(World world, float dt, StepPlan plan)
     {
         lock (Gate)
         {
-            var plan = StepPlan.For(threads, world.RigidBodies.ActiveCount, WorkerPool.ThreadCountSuggestion);
             var iterations = (plan.SolverIterations, plan.RelaxationIterations);
             if (world.SolverIterations != iterations)
                 world.SolverIterations = iterations;

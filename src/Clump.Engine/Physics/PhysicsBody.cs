@@ -102,20 +102,26 @@ internal sealed class PhysicsBody
     {
         foreach (var arbiter in Body.Contacts)
         {
+            // The normals come first: in a pile of balls most contacts push sideways, and the other body's facts lie
+            // further away in memory than the contact's own points.
             var mine = ReferenceEquals(arbiter.Body1, Body);
-            if ((mine ? arbiter.Body2 : arbiter.Body1).Tag is not PhysicsBody other || !other.InWorld || !mask.Contains(other.Layer))
+            if (!PushesUp(ref arbiter.Handle.Data, minCosine, mine))
                 continue;
-            ref var data = ref arbiter.Handle.Data;
-            var used = data.UsageMask & ContactData.MaskContactAll;
-            // The normal points from the first body to the second: upwards into this body when it is the second.
-            var sign = mine ? -1f : 1f;
-            if (((used & ContactData.MaskContact0) != 0 && sign * data.Contact0.Normal.Y >= minCosine)
-                || ((used & ContactData.MaskContact1) != 0 && sign * data.Contact1.Normal.Y >= minCosine)
-                || ((used & ContactData.MaskContact2) != 0 && sign * data.Contact2.Normal.Y >= minCosine)
-                || ((used & ContactData.MaskContact3) != 0 && sign * data.Contact3.Normal.Y >= minCosine))
+            if ((mine ? arbiter.Body2 : arbiter.Body1).Tag is PhysicsBody { InWorld: true } other && mask.Contains(other.Layer))
                 return true;
         }
         return false;
+    }
+
+    // The normal points from the first body to the second: upwards into this body when it is the second.
+    private static bool PushesUp(ref ContactData data, float minCosine, bool mine)
+    {
+        var used = data.UsageMask & ContactData.MaskContactAll;
+        var sign = mine ? -1f : 1f;
+        return ((used & ContactData.MaskContact0) != 0 && sign * data.Contact0.Normal.Y >= minCosine)
+            || ((used & ContactData.MaskContact1) != 0 && sign * data.Contact1.Normal.Y >= minCosine)
+            || ((used & ContactData.MaskContact2) != 0 && sign * data.Contact2.Normal.Y >= minCosine)
+            || ((used & ContactData.MaskContact3) != 0 && sign * data.Contact3.Normal.Y >= minCosine);
     }
 
     /// <summary>

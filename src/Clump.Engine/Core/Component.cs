@@ -39,6 +39,9 @@ public abstract class Component
     /// <summary>Creation order in the scene; callbacks run in this order.</summary>
     public long Order { get; internal set; }
 
+    /// <summary>The callbacks going to many components at once that the component's type overrides.</summary>
+    internal Callbacks Overrides { get; set; }
+
     /// <summary>Whether the component takes part in callbacks; turning it off calls <see cref="OnDisable"/>.</summary>
     public bool Enabled
     {

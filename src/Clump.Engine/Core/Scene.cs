@@ -6,14 +6,16 @@ namespace Clump.Engine.Core;
 public sealed class Scene
 {
     private readonly List<SceneObject> _objects = new();
-    private readonly List<Component> _live = new();
+    private readonly ComponentWalk _live = new();
+    private readonly ComponentWalk _everyFrame = new();
+    private readonly ComponentWalk _everyStep = new();
+    private readonly CallbackOverrides _callbackOverrides = new();
     private readonly List<Component> _toStart = new();
     private readonly List<SceneObject> _toDestroy = new();
     // Sized for a finish, where every counted ball waits here for a second: a hole filling with hundreds of balls would
     // otherwise regrow the list as it goes.
     private readonly List<(SceneObject Target, float Remaining)> _delayed = new(1024);
     private long _nextOrder;
-    private int _cursor = -1;
     private float _physicsAccumulator;
 
     internal Scene(Runtime runtime, string name, int buildIndex)
@@ -118,32 +120,29 @@ public sealed class Scene
         _objects.Add(o);
     }
 
-    internal void RegisterComponent(Component c) => c.Order = _nextOrder++;
-
-    /// <summary>Which component types handle collisions or trigger entries.</summary>
-    internal ContactHearing ContactHearing { get; } = new();
+    internal void RegisterComponent(Component c)
+    {
+        c.Order = _nextOrder++;
+        c.Overrides = _callbackOverrides.Of(c);
+    }
 
     internal void ComponentEnabled(Component c)
     {
-        var index = _live.BinarySearch(c, ComponentOrder.Instance);
-        if (index >= 0)
-            return;
-        index = ~index;
-        _live.Insert(index, c);
-        if (index <= _cursor)
-            _cursor++;
+        _live.Add(c);
+        // Most components (colliders, bodies, renderers) do nothing each frame or step; a finish has thousands of them.
+        if ((c.Overrides & Callbacks.Frame) != 0)
+            _everyFrame.Add(c);
+        if ((c.Overrides & Callbacks.PhysicsStep) != 0)
+            _everyStep.Add(c);
         if (!c.IsStarted)
             _toStart.Add(c);
     }
 
     internal void ComponentDisabled(Component c)
     {
-        var index = _live.BinarySearch(c, ComponentOrder.Instance);
-        if (index < 0)
-            return;
-        _live.RemoveAt(index);
-        if (index <= _cursor)
-            _cursor--;
+        _live.Remove(c);
+        _everyFrame.Remove(c);
+        _everyStep.Remove(c);
     }
 
     internal void RunPhysicsSteps(float scaledDelta)
@@ -156,7 +155,7 @@ public sealed class Scene
             _physicsAccumulator -= Clock.PhysicsStep;
             steps++;
             RunPendingStarts();
-            ForEachLive(static c => c.OnPhysicsStep());
+            _everyStep.Walk(this, static c => c.OnPhysicsStep());
             Physics.Step(Clock.PhysicsStep);
             Runtime.Pointer.EndPhysicsStep();
             Runtime.Controls.EndPhysicsStep();
@@ -168,7 +167,7 @@ public sealed class Scene
     internal void RunFrameCallbacks()
     {
         RunPendingStarts();
-        ForEachLive(static c => c.OnFrame());
+        _everyFrame.Walk(this, static c => c.OnFrame());
     }
 
     internal void RunQuitCallbacks()
@@ -212,6 +211,8 @@ public sealed class Scene
         }
         _objects.Clear();
         _live.Clear();
+        _everyFrame.Clear();
+        _everyStep.Clear();
         _toStart.Clear();
         _toDestroy.Clear();
         _delayed.Clear();
@@ -250,27 +251,5 @@ public sealed class Scene
                 c.RunStart();
         }
         _toStart.RemoveAll(static c => c.IsStarted || c.IsDestroyed);
-    }
-
-    private void ForEachLive(Action<Component> call)
-    {
-        // Components enabled during the walk are visited if they sort after the cursor; disabled ones drop out.
-        for (_cursor = 0; _cursor < _live.Count; _cursor++)
-        {
-            var c = _live[_cursor];
-            if (!c.IsStarted)
-                continue;
-            call(c);
-            if (IsUnloaded)
-                break;
-        }
-        _cursor = -1;
-    }
-
-    private sealed class ComponentOrder : IComparer<Component>
-    {
-        public static readonly ComponentOrder Instance = new();
-
-        public int Compare(Component? x, Component? y) => x!.Order.CompareTo(y!.Order);
     }
 }

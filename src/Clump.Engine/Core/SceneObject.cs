@@ -81,8 +81,8 @@ public sealed class SceneObject
             throw new InvalidOperationException($"'{Name}' is destroyed");
         component.Bind(this);
         _components.Add(component);
-        HearsContacts |= Scene.ContactHearing.Hears(component);
         Scene.RegisterComponent(component);
+        HearsContacts |= (component.Overrides & Callbacks.Contacts) != 0;
         if (_activeInHierarchy)
             component.Activate();
         return component;

@@ -7,9 +7,10 @@ namespace Clump.Engine.Physics;
 /// <summary>
 /// Keeps the broad phase's table of candidate pairs close to the pairs whose padded bounds still overlap. The library
 /// drops parted pairs from only 1/128 of its table a step, and every step walks the whole table; a pile of rolling
-/// balls leaves pairs behind far faster than that (measured at 600 finish balls: about 11,000 pairs of which some 2,000
-/// still overlap). Running the library's own sweep a few more times a step drops them within a fraction of a second.
-/// Only pairs that can no longer touch are dropped, so what the step computes is unchanged.
+/// balls leaves pairs behind far faster than that (measured at 600 finish balls without these sweeps: about 11,000
+/// pairs, of which some 2,000 had overlapping bounds; with them, a full sweep finds about one pair in eight parted).
+/// Running the library's own sweep a few more times a step drops them within a fraction of a second. Only pairs that
+/// can no longer touch are dropped, so what the step computes is unchanged.
 /// </summary>
 internal static class PairPruning
 {

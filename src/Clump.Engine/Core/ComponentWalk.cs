@@ -9,15 +9,17 @@ internal sealed class ComponentWalk
     private readonly List<Component> _components = new();
     private int _cursor = -1;
 
-    public void Add(Component c)
+    /// <summary>Adds <paramref name="c"/> in its place; false when it is already there.</summary>
+    public bool Add(Component c)
     {
         var index = _components.BinarySearch(c, ComponentOrder.Instance);
         if (index >= 0)
-            return;
+            return false;
         index = ~index;
         _components.Insert(index, c);
         if (index <= _cursor)
             _cursor++;
+        return true;
     }
 
     public void Remove(Component c)

@@ -128,7 +128,8 @@ public sealed class Scene
 
     internal void ComponentEnabled(Component c)
     {
-        _live.Add(c);
+        if (!_live.Add(c))
+            return;
         // Most components (colliders, bodies, renderers) do nothing each frame or step; a finish has thousands of them.
         if ((c.Overrides & Callbacks.Frame) != 0)
             _everyFrame.Add(c);

@@ -96,6 +96,10 @@ public sealed class ParticleEffect : Renderer
         }
     }
 
+    // Room made ahead stops here, so odd settings cannot take a great block of memory for an effect that may never
+    // play; a bigger play still grows its list as it goes.
+    private const int MostRoomAhead = 2048;
+
     // The most particles one play keeps alive at once: its burst (one for each loop still alive) and what it streams
     // over a particle's longest life. Stage effects are built inactive and first play in the middle of a finish.
     private int PeakCount
@@ -105,7 +109,8 @@ public sealed class ParticleEffect : Renderer
             var longest = (double)Lifetime * (1.0 + Math.Clamp(Variation, 0f, 1f));
             var bursts = Loop && Duration > 0f ? 1.0 + Math.Ceiling(longest / Duration) : 1.0;
             var streamed = Math.Ceiling(Math.Max(EmissionRate, 0f) * (Loop ? longest : Math.Min(Duration, longest)));
-            return (int)Math.Clamp(bursts * Math.Max(BurstCount, 0) + streamed, 0.0, Math.Max(MaxParticles, 0));
+            var most = Math.Clamp(MaxParticles, 0, MostRoomAhead);
+            return (int)Math.Clamp(bursts * Math.Max(BurstCount, 0) + streamed, 0.0, most);
         }
     }
 

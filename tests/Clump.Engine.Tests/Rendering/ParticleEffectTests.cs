@@ -1,5 +1,6 @@
 using Clump.Engine.Core;
 using Clump.Engine.Rendering;
+using Clump.Engine.Tests.Content;
 
 namespace Clump.Engine.Tests.Rendering;
 
@@ -174,5 +175,23 @@ public class ParticleEffectTests
         }
 
         Assert.Equal(Heights(), Heights());
+    }
+
+    // A template may ask for any number of particles; the room made when it is built stays small, and a play that
+    // really needs more grows its list as it goes.
+    [Fact]
+    public void Building_an_effect_whose_settings_ask_for_a_million_particles_makes_bounded_room_ahead()
+    {
+        using var folder = new AssetFolder();
+        folder.Write("Prefabs/Flood", """
+            {"type":"Template","root":{"name":"Flood","active":false,"components":[
+              {"type":"ParticleEffect","fields":{"BurstCount":1000000,"MaxParticles":2000000000,"Lifetime":1.0}}]}}
+            """);
+        using var t = TestRuntime.Start(assetRoot: folder.Root);
+        var template = t.Runtime.Assets.LoadTemplate("Prefabs/Flood");
+
+        var bytes = Allocations.Fewest(() => template.Instantiate(t.Runtime.Scene), repeats: 3);
+
+        Assert.InRange(bytes, 1, 1 << 20);
     }
 }

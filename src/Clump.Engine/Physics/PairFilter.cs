@@ -56,7 +56,8 @@ internal sealed class PairFilter : IBroadPhaseFilter, IDisposable
         var either = flagsA | flagsB;
         var trigger = (either & ShapeFlags.Trigger) != 0;
         if (!trigger && (either & ShapeFlags.Dynamic) != 0)
-            return !ContactInClosedForm((RigidBodyShape)proxyA, (RigidBodyShape)proxyB);
+            // Both are shapes of ours here (anything else has negative flags), so they need no checked cast.
+            return !ContactInClosedForm(Unsafe.As<RigidBodyShape>(proxyA), Unsafe.As<RigidBodyShape>(proxyB));
         // Shapes whose exact bounds do not overlap cannot touch, and most pairs are told apart by them alone; a watched
         // pair that comes apart goes unseen this step and is forgotten.
         if ((flagsA & flagsB & ShapeFlags.Static) == 0 && !Apart(proxyA.WorldBoundingBox, proxyB.WorldBoundingBox))
@@ -122,7 +123,7 @@ internal sealed class PairFilter : IBroadPhaseFilter, IDisposable
     /// </summary>
     private bool ContactInClosedForm(RigidBodyShape a, RigidBodyShape b)
     {
-        if (a is not SphereShape && b is not SphereShape)
+        if (!SphereContact.EitherIsSphere(a, b))
             return false;
         if (b.ShapeId < a.ShapeId)
             (a, b) = (b, a);

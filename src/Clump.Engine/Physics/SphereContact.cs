@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Jitter2.Collision.Shapes;
 using Jitter2.LinearMath;
 
@@ -25,15 +26,17 @@ internal static class SphereContact
     {
         ref var da = ref a.RigidBody.Data;
         ref var db = ref b.RigidBody.Data;
-        switch (a, b)
+        switch (KindOf(a), KindOf(b))
         {
-            case (SphereShape sa, SphereShape sb):
-                return Spheres(da.Position, sa.Radius, db.Position, sb.Radius, out pointA, out pointB, out normal);
-            case (SphereShape sa, BoxShape bb):
-                return SphereBox(da.Position, sa.Radius, db.Position, db.Orientation, bb.Size * 0.5f, out pointA, out pointB, out normal);
-            case (BoxShape ba, SphereShape sb):
+            case (Kind.Sphere, Kind.Sphere):
+                return Spheres(da.Position, Unsafe.As<SphereShape>(a).Radius, db.Position, Unsafe.As<SphereShape>(b).Radius, out pointA, out pointB, out normal);
+            case (Kind.Sphere, Kind.Box):
+                return SphereBox(da.Position, Unsafe.As<SphereShape>(a).Radius, db.Position, db.Orientation, Unsafe.As<BoxShape>(b).Size * 0.5f,
+                    out pointA, out pointB, out normal);
+            case (Kind.Box, Kind.Sphere):
             {
-                var result = SphereBox(db.Position, sb.Radius, da.Position, da.Orientation, ba.Size * 0.5f, out pointB, out pointA, out normal);
+                var result = SphereBox(db.Position, Unsafe.As<SphereShape>(b).Radius, da.Position, da.Orientation, Unsafe.As<BoxShape>(a).Size * 0.5f,
+                    out pointB, out pointA, out normal);
                 normal = -normal;
                 return result;
             }
@@ -41,6 +44,27 @@ internal static class SphereContact
                 pointA = pointB = normal = default;
                 return Result.General;
         }
+    }
+
+    /// <summary>True when <paramref name="a"/> or <paramref name="b"/> is a sphere.</summary>
+    public static bool EitherIsSphere(RigidBodyShape a, RigidBodyShape b) => KindOf(a) == Kind.Sphere || KindOf(b) == Kind.Sphere;
+
+    // The world's own shapes are sealed, so they are told apart by one compare each; a test against the library's
+    // open shape classes walks the object's ancestry, and the finish asks it of thousands of pairs a step.
+    private static Kind KindOf(RigidBodyShape shape) => shape switch
+    {
+        ColliderSphereShape => Kind.Sphere,
+        ColliderBoxShape => Kind.Box,
+        SphereShape => Kind.Sphere,
+        BoxShape => Kind.Box,
+        _ => Kind.Other,
+    };
+
+    private enum Kind
+    {
+        Other,
+        Sphere,
+        Box,
     }
 
     private static Result Spheres(in JVector centreA, float radiusA, in JVector centreB, float radiusB,

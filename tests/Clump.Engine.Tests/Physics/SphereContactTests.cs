@@ -1,3 +1,4 @@
+using System.Numerics;
 using Clump.Engine.Physics;
 using Jitter2;
 using Jitter2.Collision;
@@ -82,6 +83,24 @@ public class SphereContactTests
         var b = Body(world, new BoxShape(1f), new JVector(0.9f, 0f, 0f), JQuaternion.Identity);
 
         Assert.Equal(SphereContact.Result.General, SphereContact.Test(a, b, out _, out _, out _));
+    }
+
+    // The world's colliders carry shapes of the engine's own, which must take the closed form just as the library's do.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_shapes_of_colliders_take_the_closed_form(bool box)
+    {
+        Collider ball = null!, other = null!;
+        using var t = TestRuntime.Start(scene =>
+        {
+            ball = Bodies.Ball(scene, "Ball", new Vector3(0.3f, 0.9f, 0.1f));
+            other = box ? Bodies.Box(scene, "Block", Vector3.Zero) : Bodies.Ball(scene, "Other", Vector3.Zero);
+        });
+        t.Step();
+
+        Assert.Equal(SphereContact.Result.Touching, SphereContact.Test(ball.Body!.Shape, other.Body!.Shape, out _, out _, out _));
+        Assert.Equal(SphereContact.Result.Touching, SphereContact.Test(other.Body!.Shape, ball.Body!.Shape, out _, out _, out _));
     }
 
     // A unit block (or a ball of radius 0.5) at the origin turned about y, and a ball of radius 0.5 at the offset.

@@ -29,7 +29,8 @@ internal static class SphereContact
         switch (KindOf(a), KindOf(b))
         {
             case (Kind.Sphere, Kind.Sphere):
-                return Spheres(da.Position, Unsafe.As<SphereShape>(a).Radius, db.Position, Unsafe.As<SphereShape>(b).Radius, out pointA, out pointB, out normal);
+                return Spheres(da.Position, Unsafe.As<SphereShape>(a).Radius, db.Position, Unsafe.As<SphereShape>(b).Radius,
+                    out pointA, out pointB, out normal);
             case (Kind.Sphere, Kind.Box):
                 return SphereBox(da.Position, Unsafe.As<SphereShape>(a).Radius, db.Position, db.Orientation, Unsafe.As<BoxShape>(b).Size * 0.5f,
                     out pointA, out pointB, out normal);

@@ -14,6 +14,8 @@ namespace Clump.Bench;
 /// The frames after the goal line on stage 1 when a group of lead blocks worth three balls a block turns into finish
 /// balls that roll along the strip and drop into the hole (one physics step and the game logic per frame, no drawing):
 /// 100, 200 and 400 blocks (300, 600 and 1200 balls) on the machine's worker threads, and 200 on one thread.
+/// The measured frames take in both the pile on the strip and its draining into the hole, and a bigger pile drains
+/// later, so the frames before the first ball drops in are also reported on their own: the same stretch at every size.
 /// </summary>
 public static class FinishBallsBench
 {
@@ -33,7 +35,7 @@ public static class FinishBallsBench
         var lines = new List<string>
         {
             $"{MeasuredPasses} passes of {MeasuredFrames} frames each after the first {SettlingFrames} past the goal line, after warm-up passes until two agree on the median within 5 %",
-            "blocks | balls | threads | warm-up passes | frame median / p95 ms | physics step median ms | game logic median ms | contacts a frame, mean | step µs per contact | managed B/frame this thread median / mean (zero frames) | all threads mean | outside the physics step median / mean (zero frames) | outside the physics library median / mean (zero frames) | counted in the hole",
+            "blocks | balls | threads | warm-up passes | frame median / p95 ms | physics step median ms | game logic median ms | contacts a frame, mean | step µs per contact | managed B/frame this thread median / mean (zero frames) | all threads mean | outside the physics step median / mean (zero frames) | outside the physics library median / mean (zero frames) | counted in the hole | before the first drops in: frames, median ms, µs per ball",
         };
         var stageLines = new List<string> { "the physics library's stages, mean ms per frame:" };
         foreach (var (rows, threads) in Cases)
@@ -51,7 +53,8 @@ public static class FinishBallsBench
                       $"{Samples.F(total.Bytes.Median, 0)} / {Samples.F(total.Bytes.Mean, 0)} ({total.Bytes.CountOf(0)} of {total.Bytes.Count}) | " +
                       $"{Samples.F(total.AllThreadBytes / (double)total.Bytes.Count, 0)} | " +
                       $"{Samples.F(total.OutsideBytes.Median, 0)} / {Samples.F(total.OutsideBytes.Mean, 0)} ({total.OutsideBytes.CountOf(0)} of {total.OutsideBytes.Count}) | " +
-                      $"{Samples.F(total.OursBytes.Median, 0)} / {Samples.F(total.OursBytes.Mean, 0)} ({total.OursBytes.CountOf(0)} of {total.OursBytes.Count}) | {total.Counted / MeasuredPasses}");
+                      $"{Samples.F(total.OursBytes.Median, 0)} / {Samples.F(total.OursBytes.Mean, 0)} ({total.OursBytes.CountOf(0)} of {total.OursBytes.Count}) | {total.Counted / MeasuredPasses} | " +
+                      $"{total.Piled.Count / MeasuredPasses}, {Samples.F(total.Piled.Median)}, {Samples.F(total.Piled.Median * 1000.0 / (total.Fired / MeasuredPasses), 2)}");
         }
         return string.Join('\n', lines.Concat(stageLines));
     }
@@ -94,6 +97,8 @@ public static class FinishBallsBench
             result.OutsideBytes.Add(bytes - (physics.StepBytes - stepBytes));
             result.OursBytes.Add(bytes - (physics.StepBytes - stepBytes) - (physics.RemovalBytes - removalBytes));
             result.Contacts.Add(physics.ActiveContacts);
+            if (game.GoalInBlockCount == 0)
+                result.Piled.Add(frame);
         }
         result.AllThreadBytes = GC.GetTotalAllocatedBytes(precise: true) - allBefore;
         for (var i = 0; i < result.Stages.Length; i++)
@@ -118,6 +123,8 @@ public static class FinishBallsBench
 
         public Samples Contacts { get; } = new();
 
+        public Samples Piled { get; } = new();
+
         public long AllThreadBytes { get; set; }
 
         public double[] Stages { get; } = new double[(int)World.Timings.Last];
@@ -135,6 +142,7 @@ public static class FinishBallsBench
             OutsideBytes.AddRange(other.OutsideBytes);
             OursBytes.AddRange(other.OursBytes);
             Contacts.AddRange(other.Contacts);
+            Piled.AddRange(other.Piled);
             AllThreadBytes += other.AllThreadBytes;
             for (var i = 0; i < Stages.Length; i++)
                 Stages[i] += other.Stages[i];

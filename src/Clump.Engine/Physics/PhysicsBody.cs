@@ -94,37 +94,6 @@ internal sealed class PhysicsBody
     public void MarkShapeChanged() => _shapeChanged = true;
 
     /// <summary>
-    /// True when the world holds a contact that pushes this body upwards within <paramref name="minCosine"/> of
-    /// straight up, from a collider on a layer in <paramref name="mask"/>: something to stand on, read from the
-    /// contacts of the last step without a query.
-    /// </summary>
-    public bool RestsOn(LayerMask mask, float minCosine)
-    {
-        foreach (var arbiter in Body.Contacts)
-        {
-            // The normals come first: in a pile of balls most contacts push sideways, and the other body's facts lie
-            // further away in memory than the contact's own points.
-            var mine = ReferenceEquals(arbiter.Body1, Body);
-            if (!PushesUp(ref arbiter.Handle.Data, minCosine, mine))
-                continue;
-            if ((mine ? arbiter.Body2 : arbiter.Body1).Tag is PhysicsBody { InWorld: true } other && mask.Contains(other.Layer))
-                return true;
-        }
-        return false;
-    }
-
-    // The normal points from the first body to the second: upwards into this body when it is the second.
-    private static bool PushesUp(ref ContactData data, float minCosine, bool mine)
-    {
-        var used = data.UsageMask & ContactData.MaskContactAll;
-        var sign = mine ? -1f : 1f;
-        return ((used & ContactData.MaskContact0) != 0 && sign * data.Contact0.Normal.Y >= minCosine)
-            || ((used & ContactData.MaskContact1) != 0 && sign * data.Contact1.Normal.Y >= minCosine)
-            || ((used & ContactData.MaskContact2) != 0 && sign * data.Contact2.Normal.Y >= minCosine)
-            || ((used & ContactData.MaskContact3) != 0 && sign * data.Contact3.Normal.Y >= minCosine);
-    }
-
-    /// <summary>
     /// True when a collider this body touches, on a layer in <paramref name="mask"/> and not a trigger, is hit by a ray
     /// from <paramref name="origin"/> along <paramref name="unit"/> closer than <paramref name="distance"/>: the answer
     /// a ray cast would give whenever the thing it hits is something the body already touches, without walking the tree.

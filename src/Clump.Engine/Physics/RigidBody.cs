@@ -167,12 +167,6 @@ public sealed class RigidBody : Component
     }
 
     /// <summary>
-    /// True when, as of the last physics step, this body touches a collider on a layer in <paramref name="mask"/> that
-    /// pushes it up within <paramref name="minCosine"/> of straight up: ground under it, found without a query.
-    /// </summary>
-    public bool RestsOn(LayerMask mask, float minCosine) => Body is { InWorld: true } b && b.RestsOn(mask, minCosine);
-
-    /// <summary>
     /// True when a ray from <paramref name="origin"/> along <paramref name="direction"/> hits, closer than
     /// <paramref name="maxDistance"/>, a collider on a layer in <paramref name="mask"/> that this body touches as of the
     /// last physics step. A true answer is the one <see cref="PhysicsWorld.Raycast"/> would give; a false one only

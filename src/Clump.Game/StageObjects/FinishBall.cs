@@ -16,9 +16,6 @@ public sealed class FinishBall : Component
     // How far below its centre the ball looks for ground.
     private const float GroundProbe = 1f;
 
-    // A contact pushing the ball up this close to vertical lies straight under its centre, where the probe would hit.
-    private const float UprightContact = 0.999f;
-
     // Above this speed a ball covers more than 0.8 units a physics step and could pass through the strip's back wall
     // between two steps, so it is swept; slower balls are not, which keeps a full hole cheap to simulate.
     private const float SweepSpeed = 40f;
@@ -81,9 +78,7 @@ public sealed class FinishBall : Component
         // A ball that has left the ground and is free in every axis has nothing left to learn from it.
         if (rigid is null || (!isFire && (rigid.Constraints == Freeze.None || (skins.Length == 0 && !isGem))))
             return;
-        // Rolling balls are many and nearly all rest on the strip or on other balls: the contacts the step already found
-        // tell, and only a ball with nothing it touches under it (in the air, on an edge) probes the whole world.
-        if (rigid.RestsOn(LayerMask.AllButIgnoreRaycast, UprightContact) || GroundUnder())
+        if (GroundUnder())
         {
             if (isFire)
                 rigid.Velocity = velocity;
@@ -95,7 +90,10 @@ public sealed class FinishBall : Component
     }
 
     // Any collider the probe meets is ground, so the one it met last, or one the ball touches, answers as the whole
-    // world would whenever it is still under the ball; only a ball that has moved off both casts through the world.
+    // world would whenever it is still under the ball; only a ball that has moved off both (in the air, on an edge)
+    // casts through the world. Rolling balls are many, and the one probe against the collider met last answers for
+    // nearly all of them, more cheaply than reading their contacts: a ball held at its velocity slides, so the step
+    // ends its contact with the strip every time and its contacts seldom show ground anyway.
     private bool GroundUnder()
     {
         var centre = Centre();

@@ -3,44 +3,8 @@ using Clump.Engine.Physics;
 
 namespace Clump.Engine.Tests.Physics;
 
-public class RestsOnTests
+public class TouchesAlongRayTests
 {
-    [Theory]
-    [InlineData(0.5f, 0, true)]
-    [InlineData(3f, 0, false)]
-    [InlineData(0.5f, LayerMask.IgnoreRaycastLayer, false)]
-    public void A_ball_rests_only_on_ground_under_it_on_a_layer_in_the_mask(float height, int floorLayer, bool rests)
-    {
-        RigidBody ball = null!;
-        using var t = TestRuntime.Start(scene =>
-        {
-            Bodies.Floor(scene).SceneObject.Layer = floorLayer;
-            ball = Bodies.Ball(scene, "Ball", new Vector3(0f, height, 0f)).Dynamic();
-        });
-
-        t.Step(3);
-
-        Assert.Equal(rests, ball.RestsOn(LayerMask.AllButIgnoreRaycast, 0.999f));
-    }
-
-    [Fact]
-    public void A_ball_pressed_against_a_wall_does_not_rest_on_it()
-    {
-        RigidBody ball = null!;
-        using var t = TestRuntime.Start(scene =>
-        {
-            Bodies.Box(scene, "Wall", new Vector3(1f, 3f, 0f), new Vector3(1f, 4f, 4f));
-            ball = Bodies.Ball(scene, "Ball", new Vector3(0f, 3f, 0f)).Dynamic();
-            ball.UseGravity = false;
-            ball.Velocity = new Vector3(2f, 0f, 0f);
-        });
-
-        t.Step(5);
-
-        Assert.False(ball.RestsOn(LayerMask.All, 0.999f));
-        Assert.True(ball.RestsOn(LayerMask.All, -1f), "the ball never touched the wall");
-    }
-
     // A ball on another ball finds it under it from their contact; a nearer reach than the lower ball's top, a layer
     // left out, or nothing touched under it (a wall beside, ground out of touch) leaves the question to the world.
     [Theory]
